@@ -1,0 +1,43 @@
+namespace Engine;
+
+/// <summary>How serious a log message is. The numbers are the console's colour slots.</summary>
+public enum LogType { Error = 0, Assert = 1, Warning = 2, Log = 3, Exception = 4 }
+
+/// <summary>One line of the log, with the stack trace of an exception or else an empty one.</summary>
+public readonly record struct LogMessage(LogType Type, string Text, string StackTrace);
+
+/// <summary>The application's log. Any thread may write to it.</summary>
+public static class Log
+{
+    [ThreadStatic] private static bool notifying;
+
+    /// <summary>Raised at once on the writing thread: for the host, which prints the log.</summary>
+    public static event Action<LogMessage>? Written;
+
+    /// <summary>Raised on the main thread. What a listener logs itself is not handed to listeners again.</summary>
+    public static event Action<LogMessage>? Received;
+
+    public static void Info(string text) => Write(new(LogType.Log, text, ""));
+
+    public static void Warning(string text) => Write(new(LogType.Warning, text, ""));
+
+    public static void Error(string text) => Write(new(LogType.Error, text, ""));
+
+    public static void Exception(Exception exception) =>
+        Write(new(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
+
+    private static void Write(LogMessage message)
+    {
+        Written?.Invoke(message);
+        if (Received is null || notifying) return;
+        if (MainThread.IsCurrent) Notify(message);
+        else MainThread.Post(() => Notify(message));
+    }
+
+    private static void Notify(LogMessage message)
+    {
+        notifying = true;
+        foreach (var listener in Delegate.EnumerateInvocationList(Received)) Guard.Run(listener, message);
+        notifying = false;
+    }
+}
