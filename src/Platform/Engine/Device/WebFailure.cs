@@ -1,0 +1,26 @@
+namespace Engine;
+
+/// <summary>Why a request did not succeed.</summary>
+public enum WebFailure
+{
+    None,
+
+    /// <summary>The address names no host, or is not a web address at all.</summary>
+    NoHost,
+
+    /// <summary>Plain HTTP to another machine.</summary>
+    Insecure,
+    Offline,
+    NameNotResolved,
+
+    /// <summary>No connection was made.</summary>
+    Unreachable,
+
+    /// <summary>The connection broke, or what came over it was no HTTP or too much.</summary>
+    Broken,
+    TimedOut,
+    Aborted,
+
+    /// <summary>The server answered in full, with an error status.</summary>
+    HttpStatus,
+}

@@ -1,0 +1,119 @@
+using System.Net;
+
+namespace Engine;
+
+public sealed partial class WebRequest
+{
+    private const int MostRunning = 256;
+    private const int LargestBody = 64 << 20;
+
+    /// <summary>A last resort; callers keep shorter limits of their own.</summary>
+    private static readonly TimeSpan LongestExchange = TimeSpan.FromSeconds(120);
+
+    private static readonly HashSet<WebRequest> running = [];
+    private static readonly Lazy<HttpClient> remoteClient = new(() => CreateClient(useProxy: true));
+    private static readonly Lazy<HttpClient> loopbackClient = new(() => CreateClient(useProxy: false));
+
+    private readonly CancellationTokenSource cancellation = new();
+    private bool settled;
+
+    /// <summary>For a host on a stepped clock: blocks until no request is under way; false when <paramref name="limit"/> passed first.</summary>
+    public static bool WaitUntilIdle(TimeSpan limit) => Task.WhenAll(Running().Select(request => request.done.Task)).Wait(limit);
+
+    /// <summary>Ends the request at once as <see cref="WebFailure.Aborted"/>, unless it is done.</summary>
+    public void Abort()
+    {
+        Settle(WebFailure.Aborted, "Request aborted");
+        _ = cancellation.CancelAsync();
+    }
+
+    internal static void AbortAll()
+    {
+        foreach (var request in Running()) request.Abort();
+    }
+
+    private static WebRequest[] Running()
+    {
+        lock (running) return [.. running];
+    }
+
+    private static WebRequest Start(HttpMethod method, string url, HttpContent? content, (string Name, string Value)[] headers)
+    {
+        var request = new WebRequest(url);
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            request.Settle(WebFailure.NoHost, "The address names no host");
+        else if (address.Scheme == "http" && !address.IsLoopback)
+            request.Settle(WebFailure.Insecure, "Plain HTTP is for this machine only");
+        else if (Settings.Reachability == "offline")
+            request.Settle(WebFailure.Offline, "The device is offline");
+        else if (!request.TryEnlist())
+            request.Settle(WebFailure.Unreachable, "Too many requests are under way");
+        else
+            Task.Run(() => request.Exchange(new HttpRequestMessage(method, address) { Content = content }, headers));
+        return request;
+    }
+
+    private static HttpClient CreateClient(bool useProxy)
+    {
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = useProxy,
+            UseCookies = false,
+            AutomaticDecompression = DecompressionMethods.All,
+            ConnectTimeout = TimeSpan.FromSeconds(30),
+        };
+        return new HttpClient(handler) { Timeout = LongestExchange, MaxResponseContentBufferSize = LargestBody };
+    }
+
+    private static WebFailure Classify(Exception exception) => exception switch
+    {
+        OperationCanceledException => WebFailure.TimedOut,
+        HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError } => WebFailure.NameNotResolved,
+        HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError or HttpRequestError.ProxyTunnelError } => WebFailure.Unreachable,
+        _ => WebFailure.Broken,
+    };
+
+    private bool TryEnlist()
+    {
+        lock (running) return running.Count < MostRunning && running.Add(this);
+    }
+
+    private async Task Exchange(HttpRequestMessage message, (string Name, string Value)[] headers)
+    {
+        try
+        {
+            foreach (var (name, value) in headers) AddHeader(message, name, value);
+            var client = message.RequestUri!.IsLoopback ? loopbackClient.Value : remoteClient.Value;
+            using var response = await client.SendAsync(message, cancellation.Token);
+            var body = await response.Content.ReadAsByteArrayAsync();
+            if (response.IsSuccessStatusCode) Settle(WebFailure.None, "", response, body);
+            else Settle(WebFailure.HttpStatus, $"HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}", response, body);
+        }
+        catch (Exception exception)
+        {
+            Settle(Classify(exception), exception.Message);
+        }
+    }
+
+    private static void AddHeader(HttpRequestMessage message, string name, string value)
+    {
+        if (value.AsSpan().ContainsAny('\r', '\n')) throw new FormatException($"The header {name} holds a line break");
+        message.Headers.TryAddWithoutValidation(name, value);
+    }
+
+    /// <summary>The first outcome stands: an answer and an abort can race.</summary>
+    private void Settle(WebFailure failure, string error, HttpResponseMessage? response = null, byte[]? body = null)
+    {
+        if (Interlocked.Exchange(ref settled, true)) return;
+        (Failure, Error, Body) = (failure, error, body ?? []);
+        if (response is not null)
+        {
+            StatusCode = (int)response.StatusCode;
+            FinalUrl = response.RequestMessage?.RequestUri?.AbsoluteUri ?? Url;
+            foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
+                responseHeaders[name] = values.ToString();
+        }
+        done.SetResult(this);
+        lock (running) running.Remove(this);
+    }
+}
