@@ -1,0 +1,70 @@
+namespace Engine;
+
+/// <summary>The baked drawings, by keys such as "animals/cow".</summary>
+public static class Art
+{
+    private static readonly Dictionary<string, Drawing> drawings = [];
+    private static readonly HashSet<string> folders = [];
+    private static readonly List<AtlasPage> pages = [];
+
+    /// <summary>The key of every drawing there is.</summary>
+    public static IEnumerable<string> Keys
+    {
+        get
+        {
+            foreach (var index in Directory.GetFiles(Folder, "*.index")) Open(Path.GetFileNameWithoutExtension(index));
+            return drawings.Keys.Order(StringComparer.Ordinal);
+        }
+    }
+
+    private static string Folder => Path.Combine(Content.Folder, "art");
+
+    /// <summary>The root sprite of a drawing.</summary>
+    public static Sprite Sprite(string key) => Get(key).Parts[0].Sprite!;
+
+    public static Sprite Sprite(string key, string part) =>
+        Array.Find(Get(key).Parts, p => p.Name == part)?.Sprite ?? throw new KeyNotFoundException($"\"{key}\" has no picture named \"{part}\".");
+
+    /// <summary>Makes <paramref name="root"/> the drawing's root: it gets the root sprite, and a child for each part that sorts with it.</summary>
+    public static Node Rig(this Node root, string key, string layer = SortingLayers.Default, int order = 0)
+    {
+        var drawing = Get(key);
+        var nodes = new Node[drawing.Parts.Length];
+        for (var i = 0; i < nodes.Length; i++)
+        {
+            var part = drawing.Parts[i];
+            nodes[i] = i == 0 ? root : nodes[part.Parent].AddChild(part.Name, part.Offset.X, part.Offset.Y);
+            if (part.Hidden) nodes[i].Active = false;
+            if (part.Area is { } area) nodes[i].Add(new Area { Rect = area });
+        }
+
+        var leader = new SpriteRenderer { Image = drawing.Parts[0].Sprite, Layer = layer, Order = order };
+        foreach (var i in drawing.DrawOrder) nodes[i].Add(i == 0 ? leader : new SpriteRenderer { Image = drawing.Parts[i].Sprite, Leader = leader });
+        return root;
+    }
+
+    /// <summary>Starts reading the sheets of every folder in use, if there is a window to read them for.</summary>
+    internal static Task[] ReadAhead() =>
+        Picture.PixelsPerUnit is > 0 and var wanted ? [.. pages.Select(page => page.For(wanted).ReadAhead())] : [];
+
+    private static Drawing Get(string key)
+    {
+        if (!drawings.ContainsKey(key)) Open(key.Split('/')[0]);
+        return drawings.GetValueOrDefault(key) ?? throw new KeyNotFoundException($"There is no drawing \"{key}\".");
+    }
+
+    private static void Open(string folder)
+    {
+        var index = Path.Combine(Folder, folder + ".index");
+        if (!File.Exists(index) || !folders.Add(folder)) return;
+        using var reader = new BinaryReader(File.OpenRead(index));
+        var own = new AtlasPage[reader.ReadInt32()];
+        for (var i = 0; i < own.Length; i++) own[i] = new AtlasPage(Path.Combine(Folder, $"{folder}.{i}"), reader.ReadSingle());
+        pages.AddRange(own);
+        for (var left = reader.ReadInt32(); left > 0; left--)
+        {
+            var key = $"{folder}/{reader.ReadString()}";
+            drawings[key] = Drawing.Read(reader, key, own);
+        }
+    }
+}

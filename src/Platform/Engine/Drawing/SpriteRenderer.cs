@@ -1,0 +1,31 @@
+namespace Engine;
+
+/// <summary>Draws a sprite at its node.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    private Rect? drawnBounds;
+
+    public Sprite? Image
+    {
+        get;
+        set
+        {
+            field = value;
+            drawnBounds = null;
+        }
+    }
+
+    /// <summary>Multiplies the sprite's colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color with { A = value }; }
+
+    /// <summary>The sprite's declared bounds, in the world.</summary>
+    public Rect Bounds => (Image?.Bounds ?? default).Transformed(Node.ToWorld);
+
+    public override Rect DrawnBounds => drawnBounds ??= Image is { HasPicture: true } ? Image.Extent.Transformed(Node.ToWorld) : Rect.Nowhere;
+
+    protected internal override void Draw(Painter painter) => painter.DrawSprite(Image!, Node.ToWorld, Color.Faded(Node.OpacityInScene));
+
+    internal override void OnMoved() => drawnBounds = null;
+}
