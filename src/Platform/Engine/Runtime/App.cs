@@ -54,6 +54,7 @@ public static class App
         Mixer.IsHeld = IsPaused;
         if (IsPaused) Touches.ReleaseAll();
         Tell(IsPaused ? static c => c.OnPause(true) : static c => c.OnPause(false));
+        if (IsPaused) Device.Pause();
     }
 
     /// <summary>Pauses, quits, and waits for queued writes.</summary>
