@@ -1,0 +1,150 @@
+using System.Security;
+using System.Text.Json;
+using Orbano.Logging;
+using Orbano.Utils;
+
+namespace Orbano;
+
+public static partial class AppConfig
+{
+    public const double CONFIG_LOAD_TIMEOUT = 30;
+    public const string CONFIG_FILE_NAME = "app_config";
+    public const string CONFIG_FILE_NAME_ANDROID = CONFIG_FILE_NAME + "." + PLATFORM_NAME_ANDROID;
+    public const string CONFIG_FILE_NAME_JSON = CONFIG_FILE_NAME + ".json";
+    public const string CONFIG_FILE_NAME_XML = CONFIG_FILE_NAME + ".xml";
+
+    private const double RETRY_DELAY = 30;
+    private const string UNKNOWN_COUNTRY = "XX";
+
+    private static string[] config_urls = [];
+    private static int url_index;
+    private static WebRequest? config_loader;
+    private static double load_time;
+    private static double retry_timeout;
+
+    public static string CONFIG_URL_1 => Settings.ConfigUrl1;
+
+    public static string CONFIG_URL_2 => Settings.ConfigUrl2;
+
+    /// <summary>The real time at which the first download began.</summary>
+    public static double load_config_start_time { get; private set; }
+
+    private static string CachePath => Path.Combine(Device.PersistentFolder, CONFIG_FILE_NAME_JSON);
+
+    public static void Update()
+    {
+        if (info is not null) return;
+        if (state == STATE_FAILED)
+        {
+            retry_timeout -= TimeUtils.capped_unscaled_delta_time;
+            if (retry_timeout <= 0) LoadConfig();
+        }
+        else if (state == STATE_LOADING && config_loader is not null)
+        {
+            load_time += TimeUtils.capped_unscaled_delta_time;
+            if (config_loader.IsDone) TakeDownload(config_loader);
+            else if (load_time >= CONFIG_LOAD_TIMEOUT || !Device.IsOnline) FailedToLoad();
+        }
+    }
+
+    private static void StartLoading(string bundleId)
+    {
+        var file = $"{bundleId}.{platform_name}.json?lang={SystemUtils.GetSystemLanguageISOCode()}";
+        if (production_app_id != "0") file += "&production_app_id=" + production_app_id;
+        config_urls = [On(CONFIG_URL_1), On(CONFIG_URL_2)];
+        url_index = 0;
+        LoadConfig();
+        load_config_start_time = Clock.RealTime;
+
+        string On(string host) => host == "" ? file : $"{host.TrimEnd('/')}/{file}";
+    }
+
+    private static void LoadConfig()
+    {
+        state = STATE_LOADING;
+        load_time = 0;
+        PimoLogger.Log("Loading config: " + config_urls[url_index]);
+        config_loader = WebRequest.Get(config_urls[url_index]);
+    }
+
+    private static void TakeDownload(WebRequest download)
+    {
+        var text = download.Text;
+        if (download.Succeeded && InitData(text))
+        {
+            WriteConfigToFile(text);
+            LogConfigInitData(download.Url);
+        }
+        else
+        {
+            FailedToLoad();
+        }
+    }
+
+    private static void FailedToLoad()
+    {
+        config_loader?.Abort();
+        PimoLogger.Log("Config failed to load");
+        if (++url_index < config_urls.Length)
+        {
+            LoadConfig();
+        }
+        else if (InitData(ReadCache()))
+        {
+            LogConfigInitData("cached");
+        }
+        else if (InitData(Embedded.Text(CONFIG_FILE_NAME_ANDROID)))
+        {
+            info!.country = UNKNOWN_COUNTRY;
+            using_embeded_config = true;
+            LogConfigInitData("embedded");
+        }
+        else
+        {
+            (url_index, retry_timeout) = (0, RETRY_DELAY);
+            state = STATE_FAILED;
+        }
+    }
+
+    private static bool InitData(string? text)
+    {
+        if (text is not ['{', ..]) return false;
+        try
+        {
+            Install(Json.Read<AppConfigData>(text));
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            PimoLogger.Log("AppConfig: Failed to initialize AppConfig with error: " + exception.Message);
+            return false;
+        }
+    }
+
+    private static string? ReadCache()
+    {
+        try
+        {
+            return File.Exists(CachePath) ? File.ReadAllText(CachePath) : null;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            PimoLogger.Log("AppConfig: Failed to read the cached config with error: " + exception.Message);
+            return null;
+        }
+    }
+
+    private static void WriteConfigToFile(string text)
+    {
+        FileWrapper.WriteFileAsync(CachePath, text);
+        FileWrapper.WriteFileAsync(Path.Combine(Device.PersistentFolder, CONFIG_FILE_NAME_XML), GenerateAppConfigXML());
+    }
+
+    private static string GenerateAppConfigXML() => "<?xml version=\"1.0\" encoding=\"utf-8\"?><data><settings>"
+        + $"<production_app_id>{SecurityElement.Escape(production_app_id)}</production_app_id></settings></data>";
+
+    private static void LogConfigInitData(string source)
+    {
+        PimoLogger.Log("Config loaded from: " + source);
+    }
+}
