@@ -1,6 +1,9 @@
 namespace Bake.Sounds;
 
-/// <summary>Written music. A line is steps of equal length: a note ("F#5"), "-" to hold it or "." to rest; bar lines are for the reader.</summary>
+/// <summary>
+/// Written music. A line is steps of equal length: a note ("F#5"), "-" to hold it or "." to rest.
+/// Bar lines are for the reader.
+/// </summary>
 internal static class Notes
 {
     const string Semitones = "C D EF G A B";

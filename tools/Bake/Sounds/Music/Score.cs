@@ -1,6 +1,6 @@
 namespace Bake.Sounds;
 
-/// <summary>Sixteen half bars of chords under eight bars of melody.</summary>
+/// <summary>Eight bars: chords by the half bar and a melody by the quaver.</summary>
 internal sealed record Section(string Chords, string Melody)
 {
     public const int Bars = 8;
@@ -51,7 +51,9 @@ internal sealed class Score(double beatsPerMinute, double swing)
         return this;
     }
 
-    /// <summary>Plays one bar's pattern throughout. Its digits pick from the voicing of the moment; several together are strummed.</summary>
+    /// <summary>
+    /// Plays one bar's pattern throughout. Its digits pick from the voicing of the moment; several together are strummed.
+    /// </summary>
     public Score Accompany(Instrument instrument, double level, string bar, int ringSteps = 0)
     {
         foreach (var (picks, step, steps) in EveryBar(bar))

@@ -11,7 +11,7 @@ internal static class Tunes
     public static readonly Recipe[] All =
     [
         Recipe.Loop("game_soundtrack", Score.Seconds(Sections, StrollTempo), _ => Stroll(), loudness: -22),
-        Recipe.Loop("party_soundtrack", Score.Seconds(Sections, DanceTempo), _ => Dance(), loudness: -21),
+        Recipe.Loop("party_soundtrack", Score.Seconds(Sections, DanceTempo), _ => Dance(), loudness: -23.5),
     ];
 
     static readonly Section StrollQuestion = new("C - | Em - | F - | C - | Dm - | G - | C Am | Dm G", """

@@ -9,7 +9,8 @@ internal static class Ambience
 {
     public static readonly Recipe[] All =
     [
-        Recipe.Loop("forest", 14, seconds => Breeze(seconds, 700) * 0.3 + Leaves(2.5).Swell().At(6) * 0.06 + Birds(seconds).Room(0.5, 1.4), Recipe.Faint),
+        Recipe.Loop("forest", 14, seconds =>
+            Breeze(seconds, 700) * 0.3 + Leaves(2.5).Swell().At(6) * 0.06 + Birds(seconds).Room(0.5, 1.4), Recipe.Faint),
         Recipe.Loop("city", 14, seconds => Breeze(seconds, 300) * 0.4 + Street().Room(0.5, 1.2), Recipe.Faint),
     ];
 

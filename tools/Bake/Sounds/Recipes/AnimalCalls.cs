@@ -6,7 +6,7 @@ namespace Bake.Sounds;
 /// <summary>Two calls for every animal, and the small creatures that are heard but not held.</summary>
 internal static class AnimalCalls
 {
-    static readonly Voice Cow = new(0.92, Rasp: 0.13, Vibrato: new(4.5, 0.006));
+    static readonly Voice Cow = new(1.02, Rasp: 0.16, Vibrato: new(4.5, 0.006));
     static readonly Voice Sheep = new(1.2, Rasp: 0.22, Breath: 0.15, Vibrato: new(10.5, 0.045), Bleat: 0.72);
     static readonly Voice Duck = new(1.45, Rasp: 0.45, Breath: 0.15);
     static readonly Voice Hen = new(1.4, Rasp: 0.28);
@@ -14,7 +14,7 @@ internal static class AnimalCalls
     static readonly Voice Horse = new(1.25, Rasp: 0.3, Breath: 0.3, Vibrato: new(11, 0.1), Bleat: 0.6);
     static readonly Voice Pony = new(1.55, Rasp: 0.15, Breath: 0.2, Vibrato: new(13.5, 0.09), Bleat: 0.55);
     static readonly Voice Unicorn = new(1.5, Rasp: 0, Vibrato: new(9, 0.06), Bleat: 0.35);
-    static readonly Voice Dog = new(1.1, Rasp: 0.55, Breath: 0.5);
+    static readonly Voice Dog = new(1.2, Rasp: 0.55, Breath: 0.5);
     static readonly Voice Cat = new(1.6, Rasp: 0.04, Vibrato: new(7, 0.008));
     static readonly Voice Crow = new(1.5, Rasp: 0.75, Breath: 0.3, Vibrato: new(68, 0.05), Bleat: 0.5);
     static readonly Voice Mole = new(1.3, Rasp: 0.12);
@@ -24,7 +24,7 @@ internal static class AnimalCalls
 
     public static readonly Recipe[] All =
     [
-        Call("cow_1", () => Cow.Say("mmmuoooooouu", 1.45, [98, 118, 150, 158, 156, 150, 138, 104])),
+        Call("cow_1", () => Cow.Say("mmmuooaooouu", 1.45, [98, 118, 150, 158, 156, 150, 138, 104])),
         Call("cow_2", () => Cow.Say("mmuooaooum", 1.05, [115, 140, 182, 186, 172, 122])),
         Call("sheep_1", () => Sheep.Say("bAAAAAAAAAAAAAe", 0.95, [235, 285, 282, 274, 268, 240])),
         Call("sheep_2", () => Sheep.Say("meeAAAAAAe", 0.7, [310, 362, 352, 340, 305])),
@@ -64,7 +64,8 @@ internal static class AnimalCalls
         Call("chirp", () => Birdsong(2400), Recipe.Soft),
         Call("owl", () => Hoot(0.3, 400).Then(Hoot(0.13, 380), 0.2).Then(Hoot(0.55, 390), 0.04).Room(0.3, 1), Recipe.Soft),
         Call("frog", () => Frog.Say("rrie", 0.17, [150, 210]).Then(Frog.Say("bie", 0.12, [230, 270]), 0.04).Repeat(2, 0.48)),
-        Call("bee", () => Buzz(1.2, [205, 245, 225, 260, 235, 195], new Vibrato(13, 0.015)).BandPass([700, 1300, 800], 0.8).LowPass(3000).Fade(0.2, 0.5),
+        Call("bee", () =>
+            Buzz(1.2, [205, 245, 225, 260, 235, 195], new Vibrato(13, 0.015)).BandPass([700, 1300, 800], 0.8).LowPass(3000).Fade(0.2, 0.5),
             Recipe.Soft),
     ];
 
@@ -81,11 +82,14 @@ internal static class AnimalCalls
 
     static Signal Oink(double seconds, double hz) => Pig.Say("rooeink", seconds, [hz * 0.7, hz, hz * 1.7, hz * 1.3]);
 
-    static Signal Woof(double seconds, double hz) => Dog.Say("uaaouf", seconds, [hz * 0.7, hz * 1.15, hz, hz * 0.7, hz * 0.55]).Shape([1, 1, 0.5]);
+    static Signal Woof(double seconds, double hz) =>
+        Dog.Say("uaaouf", seconds, [hz * 0.7, hz * 1.15, hz, hz * 0.7, hz * 0.55]).Shape([1, 1, 0.5]);
 
-    static Signal Caw(double seconds, double hz) => Crow.Say("kaaAaaar", seconds, [hz * 0.85, hz * 1.05, hz, hz * 0.95, hz * 0.75]).HighPass(500);
+    static Signal Caw(double seconds, double hz) =>
+        Crow.Say("kaaAaaar", seconds, [hz * 0.85, hz * 1.05, hz, hz * 0.95, hz * 0.75]).HighPass(500);
 
-    static Signal Snort(double seconds) => (Air(seconds, [900, 500], 1) + Raspberry(seconds, [85, 60]) * 0.6).Tremolo(27, 0.85).Fade(0.03, 0.25);
+    static Signal Snort(double seconds) =>
+        (Air(seconds, [900, 500], 1) + Raspberry(seconds, [85, 60]) * 0.6).Tremolo(27, 0.85).Fade(0.03, 0.25);
 
     static Signal Chip(double hz) => Tone(0.05, [hz * 0.7, hz, hz * 0.5], 1, 0.4, 0.1).Fade(0.005, 0.03);
 

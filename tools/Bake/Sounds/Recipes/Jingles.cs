@@ -16,7 +16,8 @@ internal static class Jingles
         Jingle("glasses_put_on", () => Tick(1800) * 0.5 + Play(Chime, 0.08, "E6 A6").At(0.03), Recipe.Soft),
         Jingle("tree_grow", () => Slide(0.36, [262, 330, 523]) * 0.3 + Play(Marimba, 0.09, ". C5 D5 E5 G5") * 0.6, Recipe.Soft),
         Jingle("magic_explotion", () => Pop(260) + Air(0.45, [1500, 500], 0.8).Struck(0.01) + Play(Chime, 0.05, ". G5 C6 E6 G6 C7") * 0.3),
-        Jingle("freeze", () => Whoosh(0.9, [4200, 1800]) * 0.5 + Crackle(22, 0.8, 4500) * 0.2 + Play(Chime, 0.09, "E7 D7 A6 G6 E6 D6") * 0.35, Recipe.Soft),
+        Jingle("freeze", () =>
+            Whoosh(0.9, [4200, 1800]) * 0.5 + Crackle(22, 0.8, 4500) * 0.2 + Play(Chime, 0.09, "E7 D7 A6 G6 E6 D6") * 0.35, Recipe.Soft),
         Jingle("gift_appears", () => Play(Chime, 0.07, "C5 E5 G5 C6 E6 - G6") + Sparkles(5, 0.4).At(0.45) * 0.3),
         Jingle("gift_open", () => Leaves(0.2) * 0.5 + Pop(400).At(0.12) + TaDa().At(0.2) + Sparkles(8, 0.7).At(0.45) * 0.25),
         Jingle("fuel_complete", () => Play(Chime, 0.12, "G5 C6 E6 - -")),
@@ -30,5 +31,6 @@ internal static class Jingles
 
     static Recipe Jingle(string key, Func<Signal> make, double loudness = Recipe.Normal) => new(key, () => make().Room(), loudness);
 
-    static Signal TaDa() => (Play(Horn, 0.11, "G4 . C5 - - - -") + Play(Horn, 0.11, "B4 . E5 - - - -") + Play(Horn, 0.11, "D5 . G5 - - - -")) * 0.4;
+    static Signal TaDa() =>
+        (Play(Horn, 0.11, "G4 . C5 - - - -") + Play(Horn, 0.11, "B4 . E5 - - - -") + Play(Horn, 0.11, "D5 . G5 - - - -")) * 0.4;
 }

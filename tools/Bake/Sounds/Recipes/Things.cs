@@ -25,7 +25,8 @@ internal static class Things
         new("bite", () => Crunch(2300) + Crackle(7, 0.1, 1500).At(0.11) * 0.4),
 
         new("ground_hit", () => Thud(150), Recipe.Soft),
-        new("mud_hit", () => Air(0.35, [1300, 450, 700, 300], 3).Struck(0.01) + Thud(120) * 0.5 + Bubbles(5, 0.36, 170, 380).At(0.08) * 0.55),
+        new("mud_hit", () =>
+            Air(0.35, [1300, 450, 700, 300], 3).Struck(0.01) + Thud(120) * 0.5 + Bubbles(5, 0.36, 170, 380).At(0.08) * 0.55),
         new("water_hit", () => Splash(0.85) + Thud(120) * 0.35),
         new("splash", () => Splash(0.5), Recipe.Soft),
         new("stacks", () => WoodBlock(523) + WoodBlock(784).At(0.07), Recipe.Soft),
@@ -40,7 +41,8 @@ internal static class Things
         new("door_close", () => (Whoosh(0.26, [500, 250]) * 0.35).Then(Thud(130) + WoodBlock(290) * 0.5 + Tick(900).At(0.07) * 0.3, -0.05)),
         new("fridge_open", () => Pop(220) + Whoosh(0.5, [900, 2600, 3200]) * 0.3 + Bell(2093, 0.3).At(0.14) * 0.08, Recipe.Soft),
         new("fridge_close", () => Whoosh(0.14, [1400, 500]) * 0.3 + Thud(125).At(0.1) + Bell(1760, 0.2).At(0.14) * 0.06, Recipe.Soft),
-        new("trash", () => Slide(0.22, [700, 300]) * 0.3 + (Thud(120) + Clank(290) * 0.8 + Crackle(10, 0.25, 1300) * 0.3).At(0.2) + Clank(350).At(0.4) * 0.4),
+        new("trash", () => Slide(0.22, [700, 300]) * 0.3
+            + (Thud(120) + Clank(290) * 0.8 + Crackle(10, 0.25, 1300) * 0.3).At(0.2) + Clank(350).At(0.4) * 0.4),
         new("flush", () => Clank(620) * 0.4 + Air(1.7, [600, 1500, 1100, 700, 380], 0.9).Tremolo(7, 0.3).Fade(0.25, 0.8).At(0.08)
             + Bubbles(12, 0.9, 200, 520).At(0.9) * 0.4, Recipe.Soft),
     ];

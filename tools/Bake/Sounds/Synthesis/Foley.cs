@@ -6,7 +6,8 @@ namespace Bake.Sounds;
 /// <summary>Small everyday noises that the recipes are put together from.</summary>
 internal static class Foley
 {
-    public static Signal Thud(double hz) => Tone(0.2, [hz * 1.6, hz, hz * 0.8, hz * 0.7], 1, 0.35, 0.1).Struck() + Air(0.07, hz * 4, 1).Struck() * 0.4;
+    public static Signal Thud(double hz) =>
+        Tone(0.2, [hz * 1.6, hz, hz * 0.8, hz * 0.7], 1, 0.35, 0.1).Struck() + Air(0.07, hz * 4, 1).Struck() * 0.4;
 
     public static Signal Tick(double hz) => Ring(hz, 0.04, (1, 1), (1.7, 0.4)) + Air(0.015, hz * 1.5).Struck(0.001) * 0.4;
 
@@ -23,16 +24,19 @@ internal static class Foley
     /// <summary>Grains of noise: crumbs, leaves, frost or hot fat, depending on how high and how dense.</summary>
     public static Signal Crackle(int count, double seconds, double hz) =>
         Scatter(count, seconds, random =>
-            Air(random.Between(0.012, 0.04), hz * random.Between(0.6, 1.5), 1.5, random.Next()).Struck(0.001) * random.Between(0.2, 1), seed: count);
+            Air(random.Between(0.012, 0.04), hz * random.Between(0.6, 1.5), 1.5, random.Next()).Struck(0.001)
+            * random.Between(0.2, 1), seed: count);
 
     public static Signal Crunch(double hz) => Crackle(16, 0.12, hz).Shape([1, 0.8, 0.3]) + Thud(170) * 0.35;
 
-    public static Signal Leaves(double seconds) => (Crackle((int)(seconds * 110), seconds, 3000) + Air(seconds, 2200, 0.7) * 0.4).Fade(0.05, seconds / 2);
+    public static Signal Leaves(double seconds) =>
+        (Crackle((int)(seconds * 110), seconds, 3000) + Air(seconds, 2200, 0.7) * 0.4).Fade(0.05, seconds / 2);
 
     public static Signal Whoosh(double seconds, Curve hz) => Air(seconds, hz, 2).Swell();
 
     public static Signal Splash(double seconds) =>
-        Air(seconds, [900, 2400, 1900, 1500], 0.6).Struck(0.015) + Bubble(260) * 0.6 + Bubbles(14, seconds * 0.8, 500, 1600).Shape([0.5, 0.35, 0.1]).At(0.06);
+        Air(seconds, [900, 2400, 1900, 1500], 0.6).Struck(0.015) + Bubble(260) * 0.6
+        + Bubbles(14, seconds * 0.8, 500, 1600).Shape([0.5, 0.35, 0.1]).At(0.06);
 
     public static Signal Slide(double seconds, Curve hz) => Tone(seconds, hz, new Vibrato(9, 0.012), 1, 0.15, 0.05).Fade(0.02, seconds / 3);
 
@@ -54,7 +58,8 @@ internal static class Foley
 
     public static Signal Sniffs(int count, double hz) => Whoosh(0.075, [hz, hz * 1.4]).Repeat(count, 0.105);
 
-    public static Signal Motor(double seconds, Curve hz, double brightness) => Buzz(seconds, hz, rasp: 0.08).LowPass(brightness, 1.5).Fade(0.06, 0.15);
+    public static Signal Motor(double seconds, Curve hz, double brightness) =>
+        Buzz(seconds, hz, rasp: 0.08).LowPass(brightness, 1.5).Fade(0.06, 0.15);
 
     /// <summary>One firing of a small, friendly engine.</summary>
     public static Signal Putt(double hz, int seed) =>
@@ -77,7 +82,7 @@ internal static class Foley
     public static Signal Sparkles(int count, double seconds)
     {
         string[] notes = ["C7", "D7", "E7", "G7", "A6", "G6"];
-        return Scatter(count, seconds, random => Bell(Notes.Hz(notes[random.Next(notes.Length)]), 0.4) * random.Between(0.4, 1), seed: count)
-            .Shape([1, 0.7, 0.4]);
+        Signal Sparkle(Random random) => Bell(Notes.Hz(notes[random.Next(notes.Length)]), 0.4) * random.Between(0.4, 1);
+        return Scatter(count, seconds, Sparkle, seed: count).Shape([1, 0.7, 0.4]);
     }
 }

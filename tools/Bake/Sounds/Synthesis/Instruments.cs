@@ -55,7 +55,8 @@ internal static class Instruments
 
     public static Signal Kick() => Tone(0.22, [150, 75, 58, 52, 50], 1, 0.2).Struck();
 
-    public static Signal Tom(double hz) => Ring(hz, 0.25, (1.6, 0.4), (2.3, 0.3)) + Tone(0.4, [hz * 1.2, hz, hz * 0.94, hz * 0.9], 1, 0.2).Struck();
+    public static Signal Tom(double hz) =>
+        Ring(hz, 0.25, (1.6, 0.4), (2.3, 0.3)) + Tone(0.4, [hz * 1.2, hz, hz * 0.94, hz * 0.9], 1, 0.2).Struck();
 
     public static Signal Clap() => Air(0.03, 1400, 1).Struck().Repeat(2, 0.011) + Air(0.16, 1600, 0.8).Struck().At(0.022);
 

@@ -57,7 +57,8 @@ internal static class Synth
     public static Signal Scatter(int count, double seconds, Func<Random, Signal> make, int seed = 1)
     {
         var random = new Random(seed);
-        return Signal.Mix(Enumerable.Range(0, count).Select(i => ((i + (i == 0 ? 0 : random.NextDouble())) * seconds / count, make(random))));
+        return Signal.Mix(Enumerable.Range(0, count).Select(i =>
+            ((i + (i == 0 ? 0 : random.NextDouble())) * seconds / count, make(random))));
     }
 
     public static Signal Sequence(int count, double every, Func<int, Signal> make) =>

@@ -10,6 +10,8 @@ internal sealed record Voice(double Formants, double Rasp = 0.05, double Breath 
     /// <summary>The first three formants, how much treble gets out, the loudness, and how much of it is voiced.</summary>
     readonly record struct Mouth(double F1, double F2, double F3, double Treble, double Level, double Voicing = 1);
 
+    const double TrebleLift = 3;
+
     static readonly Dictionary<char, Mouth> Letters = new()
     {
         ['a'] = new(780, 1220, 2550, 4500, 1), // father
@@ -33,14 +35,16 @@ internal sealed record Voice(double Formants, double Rasp = 0.05, double Breath 
         Curve Track(Func<Mouth, double> part, double scale = 1) => new([.. word.Select(letter => part(Letters[letter]) * scale)]);
 
         var buzz = Synth.Buzz(seconds, hz, Vibrato, Rasp).Shape(Track(mouth => mouth.Voicing));
-        var air = Synth.Noise(seconds).LowPass(3500).Shape(Track(mouth => 1 - mouth.Voicing + Breath));
-        return (buzz + air)
+        var air = Synth.Noise(seconds).BandPass(1600 * Formants, 0.7).Shape(Track(mouth => 1 - mouth.Voicing + Breath));
+        var sound = (buzz + air)
             .LowPass(Track(mouth => mouth.F1, Formants), resonance: 4)
             .LowPass(Track(mouth => mouth.F2, Formants), resonance: 7)
             .LowPass(Track(mouth => mouth.F3, Formants), resonance: 9)
             .LowPass(3500 * Formants, resonance: 5)
-            .LowPass(Track(mouth => mouth.Treble, Formants))
-            .HighPass(90)
+            .LowPass(Track(mouth => mouth.Treble, Formants));
+
+        // Each formant dulls the ones above it; the lift gives them back, so that low voices carry on small speakers.
+        return (sound.HighPass(90) + sound.HighPass(1800 * Formants) * TrebleLift)
             .Levelled(0.04)
             .Shape(Track(mouth => mouth.Level, 0.4))
             .Tremolo(Vibrato.Hz, Bleat)
