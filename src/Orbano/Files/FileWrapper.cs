@@ -3,7 +3,11 @@ namespace Orbano;
 /// <summary>How a file operation ended.</summary>
 public enum FileTaskCode { NotCompleted, Success, FileNotFound, Error }
 
-public sealed partial class FileWrapper
+/// <summary>
+/// Reads and writes whole text files on workers and reports on the main thread. Operations on one path run in the order
+/// they were asked for; different paths run side by side.
+/// </summary>
+public sealed class FileWrapper : KeptComponent<FileWrapper>
 {
     private const int MAX_OPERATIONS_PER_PATH = 1024;
 

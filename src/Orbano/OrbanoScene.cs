@@ -1,0 +1,24 @@
+using Orbano.DeepLinking;
+
+namespace Orbano;
+
+/// <summary>The framework's share of the application's start and of its first scene.</summary>
+public static class OrbanoScene
+{
+    /// <summary>What is to run before the first scene comes up.</summary>
+    public static IEnumerable<Action> LoadHooks(IEnumerable<IOrbanoPackage> packages) =>
+        [MainThreadExecutor.InitAfterFirstScene, .. packages.Select(package => (Action)package.OnLoad)];
+
+    /// <summary>To be called before anything else is put into the scene: all that follows relies on the root object's start.</summary>
+    public static void Place(Node scene, IEnumerable<IOrbanoPackage> packages)
+    {
+        var root = scene.AddChild(nameof(Orbano));
+        root.Add<Orbano>();
+        root.AddChild(Orbano.AD_OVERLAY_NAME);
+
+        scene.AddChild(nameof(FileWrapper)).Add<FileWrapper>();
+        scene.AddChild(nameof(PimoTools)).Add<PimoTools>();
+        scene.AddChild(nameof(DeepLinkingManager)).Add(new DeepLinkingManager { deep_link_config = new() });
+        foreach (var package in packages) package.Place(scene);
+    }
+}
