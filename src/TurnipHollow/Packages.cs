@@ -1,0 +1,19 @@
+using Android;
+using Orbano;
+
+namespace TurnipHollow;
+
+/// <summary>The framework packages that this game carries.</summary>
+public static class Packages
+{
+    /// <summary>In the order in which their components enter the title scene.</summary>
+    public static IReadOnlyList<IOrbanoPackage> All { get; } =
+    [
+        new AdQualityPackage(),
+    ];
+
+    /// <summary>The device's libraries and the packages' own hooks, which run before the first scene.</summary>
+    public static IEnumerable<Action> LoadHooks => [AndroidLibraries.Install, .. OrbanoScene.LoadHooks(All)];
+
+    public static void Place(Node scene) => OrbanoScene.Place(scene, All);
+}
