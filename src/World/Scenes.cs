@@ -1,0 +1,19 @@
+namespace World;
+
+/// <summary>The application's scenes, by name.</summary>
+public static class Scenes
+{
+    public const string Title = "Title";
+    public const string Farm = "Farm";
+
+    /// <summary>The load-time hook of the content.</summary>
+    /// <param name="placeFramework">Puts the publisher framework's objects into the first scene.</param>
+    public static void Define(Action<Node> placeFramework)
+    {
+        Stage.Define(Title, scene =>
+        {
+            placeFramework(scene);
+            TitleScene.Build(scene);
+        });
+    }
+}
