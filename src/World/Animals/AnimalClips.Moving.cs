@@ -1,0 +1,68 @@
+using static World.AnimalActing;
+
+namespace World;
+
+// Standing, being carried, landing, riding, paddling and sleeping.
+public static partial class AnimalClips
+{
+    private const float RidingCrouch = 0.1f;
+
+    /// <summary>Three slow breaths, with a curious tilt of the head, a wag and a flick of each ear along the way.</summary>
+    private static Clip Idle() => Clip.Loop("character_idle", 7.2f)
+        .Squash("Body_Cont", Swing(1, 1.04f, 3))
+        .MoveY("Neck", Swing(0, 0.045f, 3))
+        .Turn("Neck", (0, 0), (1, 0), (1.5f, 7), (1.7f, 6), (2.9f, 6), (3.5f, 0), (4.6f, -1), (5.1f, -5), (6.3f, -4), (7.2f, 0))
+        .Turn("Tail", 0, 9, -6, 9, -6, 4, -14, 14, -14, 12, -6, 5, -4, 8, -6, 0)
+        .Turn("Ear_Left", (0, 0), (1.5f, 6), (2.2f, 0), (2.3f, 20), (2.4f, -6), (2.5f, 14), (2.7f, 0))
+        .Turn("Ear_Right", (1, 0), (1.6f, -8), (3.5f, 0), (5.5f, 0), (5.6f, -20), (5.7f, 6), (5.8f, -14), (6, 0))
+        .Arms(Swing(0, 10, 3));
+
+    /// <summary>Stretched by its own weight, and squealing with delight.</summary>
+    private static Clip Held() => Clip.Loop("character_touch", 0.9f)
+        .Squash("Pose", Swing(1.07f, 1.1f))
+        .MoveY("Pose", -0.14f)
+        .Trot(-0.07f, 2)
+        .Ears(Swing(-6, 14, 2))
+        .Arms(Swing(45, 100, 3))
+        .Turn("Tail", Swing(-30, -8, 2))
+        .Mouth("mouth_open").Scale("mouth_open", Swing(0.7f, 0.85f))
+        .Show("blush");
+
+    private static Clip Landing() => Clip.Once("ground_hit", 0.5f)
+        .Squash("Pose", (0, 0.9f), (0.09f, 0.68f), (0.23f, 1.12f), (0.35f, 0.95f), (0.5f, 1))
+        .MoveY("Neck", (0, 0), (0.13f, -0.14f), (0.28f, 0.07f), (0.4f, -0.02f), (0.5f, 0))
+        .Ears(15, -34, -10, 16, -6, 0)
+        .Arms(80, 50, -10, 20, 0)
+        .Turn("Tail", 20, -28, 18, -8, 0)
+        .Eyes("eyes_squeezed", until: 0.24f);
+
+    /// <summary>Hunkered down, with arms out for balance. It is kept quiet, because it is also the pose of an animal in ice.</summary>
+    private static Clip Riding() => Perched("character_static", 3.2f)
+        .Turn("Neck", Swing(-5, -3))
+        .Turn("Tail", Swing(12, 17))
+        .Ears(-10)
+        .Arms(Swing(44, 52));
+
+    private static Clip Perched(string name, float seconds) => Clip.Loop(name, seconds).Crouch(RidingCrouch);
+
+    private static Clip Paddling() => Clip.Loop("character_water", 1.4f)
+        .Turn("Pose", Swing(-5, 5))
+        .MoveY("Pose", Swing(-0.06f, 0.04f, 2))
+        .Turn("Neck", Swing(8, -8))
+        .Trot(0.12f, 3)
+        .Arms(Swing(10, 70, 2))
+        .Ears(Swing(-22, -10, 2))
+        .Turn("Tail", Swing(-10, 22, 2))
+        .Eyes("eyes_happy");
+
+    private static Clip Asleep() => Clip.Loop("character_sleep", 3.6f)
+        .Crouch(0.16f)
+        .Squash("Pose", Swing(0.88f, 0.93f))
+        .MoveY("Neck", Swing(-0.32f, -0.25f))
+        .Turn("Neck", Swing(17, 12))
+        .Ears(Swing(-30, -24))
+        .Arms(-14)
+        .Turn("Tail", -22)
+        .Eyes("eyes_shut")
+        .Mouth("mouth_open").Scale("mouth_open", Swing(0.4f, 0.6f));
+}
