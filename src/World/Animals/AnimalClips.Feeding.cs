@@ -16,16 +16,16 @@ public static partial class AnimalClips
         .Arms(Swing(20, 50, 2));
 
     /// <summary>The feet stay put; the head does the reaching.</summary>
-    private static Clip BeggingWhileRiding() => Gape(Perched("static_ready_to_eat_animation", 0.9f))
+    private static Clip BeggingWhileRiding() => Gape(Astride(Clip.Loop("static_ready_to_eat_animation", 0.9f)))
         .Turn("Neck", Swing(8, 14))
-        .Arms(Swing(70, 90, 2));
+        .Arms(Swing(55, 75, 2));
 
     private static Clip Eating() => Chew(Clip.Once("character_eating", MealTime))
         .Squash("Pose", (0, 1.05f), (0.3f, 1.08f), (0.4f, 0.92f), (0.55f, 1), (1.15f, 1), (1.28f, 1.06f), (1.4f, 0.96f), (MealTime, 1))
         .Turn("Neck", 0, -4, 0, 6, -6, 6, -4, 0, 0)
         .Arms(30, 50, -25, -5, -25, -5, -25, 10, 0);
 
-    private static Clip EatingWhileRiding() => Chew(Clip.Once("static_eating_animation", MealTime).Crouch(RidingCrouch))
+    private static Clip EatingWhileRiding() => Chew(Astride(Clip.Once("static_eating_animation", MealTime)))
         .Turn("Neck", 10, 14, 4, -10, -6, -10, -6, -8, -5)
         .Arms(Swing(48, 70, 3));
 

@@ -5,8 +5,6 @@ namespace World;
 // Standing, being carried, landing, riding, paddling and sleeping.
 public static partial class AnimalClips
 {
-    private const float RidingCrouch = 0.1f;
-
     /// <summary>Three slow breaths, with a curious tilt of the head, a wag and a flick of each ear along the way.</summary>
     private static Clip Idle() => Clip.Loop("character_idle", 7.2f)
         .Squash("Body_Cont", Swing(1, 1.04f, 3))
@@ -17,15 +15,17 @@ public static partial class AnimalClips
         .Turn("Ear_Right", (1, 0), (1.6f, -8), (3.5f, 0), (5.5f, 0), (5.6f, -20), (5.7f, 6), (5.8f, -14), (6, 0))
         .Arms(Swing(0, 10, 3));
 
-    /// <summary>Stretched by its own weight, and squealing with delight.</summary>
-    private static Clip Held() => Clip.Loop("character_touch", 0.9f)
-        .Squash("Pose", Swing(1.07f, 1.1f))
+    /// <summary>Stretched by its own weight, pedalling the air, and giggling on and off.</summary>
+    private static Clip Held() => Clip.Loop("character_touch", 1.8f)
+        .Squash("Pose", Swing(1.07f, 1.11f, 2))
         .MoveY("Pose", -0.14f)
-        .Trot(-0.07f, 2)
-        .Ears(Swing(-6, 14, 2))
-        .Arms(Swing(45, 100, 3))
-        .Turn("Tail", Swing(-30, -8, 2))
-        .Mouth("mouth_open").Scale("mouth_open", Swing(0.7f, 0.85f))
+        .Turn("Neck", Swing(-5, 5))
+        .Trot(-0.08f, 4)
+        .Ears(Swing(-28, -12, 4))
+        .Arms(Swing(35, 85, 6))
+        .Turn("Tail", Swing(-34, -14, 4))
+        .Eyes("eyes_squeezed", until: 0.7f)
+        .Mouth("mouth_open").Scale("mouth_open", Swing(0.7f, 0.9f, 6))
         .Show("blush");
 
     private static Clip Landing() => Clip.Once("ground_hit", 0.5f)
@@ -37,13 +37,16 @@ public static partial class AnimalClips
         .Eyes("eyes_squeezed", until: 0.24f);
 
     /// <summary>Hunkered down, with arms out for balance. It is kept quiet, because it is also the pose of an animal in ice.</summary>
-    private static Clip Riding() => Perched("character_static", 3.2f)
+    private static Clip Riding() => Astride(Clip.Loop("character_static", 3.2f))
         .Turn("Neck", Swing(-5, -3))
         .Turn("Tail", Swing(12, 17))
-        .Ears(-10)
+        .Ears(-18)
         .Arms(Swing(44, 52));
 
-    private static Clip Perched(string name, float seconds) => Clip.Loop(name, seconds).Crouch(RidingCrouch);
+    private static Clip Astride(Clip clip) => clip
+        .Crouch(0.14f)
+        .MoveX("Leg_Front", -0.06f).MoveX("Leg_Front_Far", -0.06f)
+        .MoveX("Leg_Back", 0.06f).MoveX("Leg_Back_Far", 0.06f);
 
     private static Clip Paddling() => Clip.Loop("character_water", 1.4f)
         .Turn("Pose", Swing(-5, 5))
