@@ -1,1 +1,51 @@
-return 0;
+using System.Globalization;
+using SDL;
+using TurnipHollow.Desktop;
+using TurnipHollow.Launch;
+
+namespace TurnipHollow;
+
+/// <summary>The executable: checks what it was given, opens the window and runs the application in it.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            return CommandLine.Run(arguments, Play);
+        }
+        catch (LaunchException refusal)
+        {
+            Console.Error.WriteLine($"Turnip Hollow: {refusal.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        // The data folder is claimed last, so that a refused launch leaves nothing on disk.
+        var settings = SettingsFile.Load(options.SettingsFile);
+        using var display = new Display();
+        using var window = Window.Open();
+        using var folder = DataFolder.Claim(options.DataFolder);
+        using var loop = new FrameLoop();
+
+        Log.Written += Print;
+        Log.Info($"Drawing with {window}.");
+        Startup.Start(new DeviceSetup
+        {
+            DataFolder = folder.FullPath,
+            Settings = settings,
+            LaunchLink = options.Link,
+            Language = CultureInfo.CurrentUICulture is { Name: not "" } culture ? culture.TwoLetterISOLanguageName : "en",
+            MemoryMegabytes = SDL3.SDL_GetSystemRAM(),
+            Clipboard = new SystemClipboard(),
+        });
+        window.Show();
+        using (new Speaker()) loop.Run(window);
+        App.Quit();
+    }
+
+    private static void Print(LogMessage message) =>
+        Console.WriteLine($"{Clock.Now:HH:mm:ss.fff} [{message.Type}] {message.Text}\n{message.StackTrace}".TrimEnd());
+}

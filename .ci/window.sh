@@ -1,0 +1,129 @@
+# Plays the real executable on a virtual screen. Source it, then:
+#   screen_open; game_start [ARGS...]; click X Y; await_log PATTERN; shot NAME; game_close
+# Points are the program's own: 1920 by 1080, origin bottom left, whatever the window's size.
+
+GAME=${GAME:-artifacts/bin/TurnipHollow/release/TurnipHollow}
+OUT=${OUT:-artifacts/window}
+DATA=$OUT/data
+LOG=$OUT/game.log
+PATIENCE=${PATIENCE:-60}
+game_pid='' manager_pid='' screen_pid='' window=''
+
+fail() {
+  echo "FAILED: $*" >&2
+  [[ ! -s $LOG ]] || tail -n 40 "$LOG" >&2
+  exit 1
+}
+
+# await WHAT COMMAND...: repeats the command until it succeeds.
+await() {
+  local what=$1 limit=$((SECONDS + PATIENCE))
+  shift
+  until "$@"; do
+    ((SECONDS < limit)) || fail "waited in vain for $what"
+    sleep 0.1
+  done
+}
+
+# Starts a screen and a window manager of its own, with an empty $OUT. Both end with the calling script.
+screen_open() {
+  rm -rf "$OUT"
+  mkdir -p "$OUT"
+  trap 'kill -KILL $game_pid 2>/dev/null || true; kill $manager_pid $screen_pid 2>/dev/null || true' EXIT
+  Xvfb -displayfd 3 -screen 0 1600x1000x24 -nolisten tcp -noreset 3>"$OUT/display" 2>"$OUT/screen.log" &
+  screen_pid=$!
+  await "the virtual screen" test -s "$OUT/display"
+  DISPLAY=:$(<"$OUT/display")
+  export DISPLAY SDL_AUDIO_DRIVER=dummy
+  unset WAYLAND_DISPLAY
+  openbox --startup "touch '$OUT/managed'" &>>"$OUT/screen.log" &
+  manager_pid=$!
+  await "the window manager" test -e "$OUT/managed"
+}
+
+game_running() { kill -0 "$game_pid" 2>/dev/null; }
+game_ended() { ! game_running; }
+
+find_window() {
+  game_running || fail "the game ended before it had a window"
+  window=$(xdotool search --onlyvisible --name '^Turnip Hollow$' 2>/dev/null)
+}
+
+game_start() {
+  "$GAME" --data-dir "$DATA" "$@" &>"$LOG" &
+  game_pid=$!
+  await "the window" find_window
+  await "a first picture" has_picture
+}
+
+# Closes the window as its close button does.
+game_close() {
+  wmctrl -i -c "$window"
+  game_await_end
+}
+
+# game_signal TERM
+game_signal() {
+  kill "-$1" "$game_pid"
+  game_await_end
+}
+
+game_await_end() {
+  await "the game to end" game_ended
+  wait "$game_pid" || fail "the game ended with code $?"
+  game_pid=''
+  ! grep -F '[Exception]' "$LOG" || fail "an exception was logged"
+}
+
+# refused PATTERN COMMAND...: the command must end with a non-zero code and that one line.
+refused() {
+  local pattern=$1 said
+  shift
+  ! said=$(timeout "$PATIENCE" "$@" 2>&1) || fail "not refused: $*"
+  [[ $said =~ $pattern && $said != *$'\n'* ]] || fail "expected the one line '$pattern' from '$*', but got: $said"
+}
+
+await_log() { await "'$1' in the log" grep -qE -- "$1" "$LOG"; }
+
+point_at() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  local wide=$((WIDTH * 9 < HEIGHT * 16 ? WIDTH : HEIGHT * 16 / 9))
+  xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 960) * wide / 1920)) $((HEIGHT / 2 - ($2 - 540) * wide / 1920))
+}
+
+# click X Y
+click() {
+  point_at "$1" "$2"
+  xdotool click 1 sleep 0.1
+}
+
+# drag FROM_X FROM_Y TO_X TO_Y
+drag() {
+  local step steps=20
+  point_at "$1" "$2"
+  xdotool mousedown 1 sleep 0.1
+  for ((step = 1; step <= steps; step++)); do
+    point_at $(($1 + ($3 - $1) * step / steps)) $(($2 + ($4 - $2) * step / steps))
+    sleep 0.02
+  done
+  xdotool sleep 0.1 mouseup 1 sleep 0.1
+}
+
+type_text() { xdotool type --delay 30 -- "$1"; }
+
+# press Return, press ctrl+v
+press() { xdotool key "$@"; }
+
+resize() { xdotool windowsize --sync "$window" "$1" "$2"; }
+
+has_picture() {
+  local colours
+  colours=$(import -silent -window "$window" -format %k info: 2>/dev/null) && ((colours > 200))
+}
+
+# shot NAME: writes $OUT/NAME.png, and fails on a blank picture.
+shot() {
+  await "a picture for '$1'" has_picture
+  import -silent -window "$window" "$OUT/$1.png"
+}

@@ -1,0 +1,110 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+using static SDL.SDL_Keycode;
+
+namespace TurnipHollow.Desktop;
+
+/// <summary>Turns what happens to the window into the engine's touches, keys and pauses.</summary>
+internal sealed unsafe class EventPump(Window window)
+{
+    private const long MouseFinger = long.MinValue;
+
+    public bool Closed { get; private set; }
+
+    public bool Minimised { get; private set; }
+
+    public void Drain()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next)) Handle(next);
+        window.TakeText(Keyboard.WantsText);
+    }
+
+    private static Key? KeyFor(SDL_Keycode code, bool command) => code switch
+    {
+        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+        SDLK_ESCAPE or SDLK_AC_BACK => Key.Escape,
+        SDLK_TAB => Key.Tab,
+        SDLK_BACKSPACE => Key.Backspace,
+        SDLK_DELETE => Key.Delete,
+        SDLK_LEFT => Key.Left,
+        SDLK_RIGHT => Key.Right,
+        SDLK_HOME => Key.Home,
+        SDLK_END => Key.End,
+        SDLK_A when command => Key.SelectAll,
+        SDLK_C when command => Key.Copy,
+        SDLK_X when command => Key.Cut,
+        SDLK_V when command => Key.Paste,
+        _ => null,
+    };
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                Closed = true;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                Touches.ReleaseAll();
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Touches.Press(MouseFinger, MousePoint(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_MOTION when (e.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0:
+                Touches.Move(MouseFinger, MousePoint(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Touches.Release(MouseFinger, MousePoint(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Wheel.Turn(new(e.wheel.x, e.wheel.y), MousePoint(e.wheel.mouse_x, e.wheel.mouse_y));
+                break;
+            case SDL_EVENT_FINGER_DOWN:
+                Touches.Press((long)e.tfinger.fingerID, FingerPoint(e.tfinger));
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                Touches.Move((long)e.tfinger.fingerID, FingerPoint(e.tfinger));
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                Touches.Release((long)e.tfinger.fingerID, FingerPoint(e.tfinger));
+                break;
+            case SDL_EVENT_KEY_DOWN:
+                PressKey(e.key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Keyboard.Type(e.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    private void PressKey(in SDL_KeyboardEvent e)
+    {
+        // Some layouts type letters with Ctrl and Alt held together.
+        var command = (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        if (e.key == SDLK_F11 && !e.repeat) window.ToggleFullScreen();
+        else if (KeyFor(e.key, command) is { } key) Keyboard.Press(key, shift: (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+    }
+
+    private void SetMinimised(bool minimised)
+    {
+        if (minimised == Minimised) return;
+        Minimised = minimised;
+        App.SetMinimised(minimised);
+    }
+
+    private Vector2 MousePoint(float x, float y)
+    {
+        var (width, height) = window.Size;
+        return Screen.FromWindow(new(x, y), width, height);
+    }
+
+    private Vector2 FingerPoint(in SDL_TouchFingerEvent finger) => MousePoint(finger.x * window.Size.Width, finger.y * window.Size.Height);
+}
