@@ -22,7 +22,7 @@ public static class Keyboard
 
     public static bool WasPressed(Key key) => current.Contains(new(key, false, ""));
 
-    internal static void BeginFrame()
+    internal static void Advance()
     {
         (current, waiting) = (waiting, current);
         waiting.Clear();

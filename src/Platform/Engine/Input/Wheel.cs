@@ -13,5 +13,5 @@ public static class Wheel
 
     public static void Turn(Vector2 notches, Vector2 screenPoint) => (waiting, Position) = (waiting + notches, screenPoint);
 
-    internal static void BeginFrame() => (Notches, waiting) = (waiting, Vector2.Zero);
+    internal static void Advance() => (Notches, waiting) = (waiting, Vector2.Zero);
 }

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>A text as lines of glyphs, measured in ems. It keeps its buffers, so neither a new text nor a drawing allocates.</summary>
+/// <summary>A text as lines of glyphs, kept in ems. It reuses its buffers, so neither a new text nor a drawing allocates.</summary>
 internal sealed partial class TextBlock
 {
     private static readonly Markup markup = new();
@@ -13,34 +13,42 @@ internal sealed partial class TextBlock
     private readonly List<Letter> letters = [];
     private readonly List<ushort> glyphs = [];
     private readonly List<Line> lines = [];
-    private (bool Rich, bool Bold) style;
-    private float brokenAt = float.NaN;
+    private TextStyle style = new();
+    private string? text = "";
+    private (bool Rich, bool Bold)? speltAs;
+    private float widestLine;
+    private float brokenAt;
 
-    public ReadOnlySpan<char> Source => CollectionsMarshal.AsSpan(source);
+    public ref TextStyle Style => ref style;
+
+    public string Text => text ??= Source.ToString();
 
     /// <summary>The widest line when nothing wraps.</summary>
-    public float NaturalWidth { get; private set; }
-
-    /// <summary>False when nothing changed.</summary>
-    public bool Set(ReadOnlySpan<char> text, bool rich, bool bold)
+    public float NaturalWidth
     {
-        if (style == (rich, bold) && text.SequenceEqual(Source)) return false;
-        style = (rich, bold);
-        CollectionsMarshal.SetCount(source, text.Length);
-        text.CopyTo(CollectionsMarshal.AsSpan(source));
-        Spell();
-        brokenAt = float.NaN;
-        return true;
+        get
+        {
+            Spell();
+            return widestLine * style.Size;
+        }
+    }
+
+    private Span<char> Source => CollectionsMarshal.AsSpan(source);
+
+    public void Set(ReadOnlySpan<char> characters)
+    {
+        if (characters.SequenceEqual(Source)) return;
+        CollectionsMarshal.SetCount(source, characters.Length);
+        characters.CopyTo(Source);
+        (text, speltAs) = (null, null);
     }
 
     public float HeightAt(float width)
     {
-        Break(width);
-        return lines.Count * Typeface.LineHeight;
+        Spell();
+        Break(style.Overflow == Overflow.Wrap ? width / style.Size : float.PositiveInfinity);
+        return lines.Count * Typeface.LineHeight * style.Size;
     }
-
-    /// <summary>How far along a single line the first <paramref name="count"/> letters reach.</summary>
-    public float WidthOf(int count) => WidthOf(0, count);
 
     private float WidthOf(int start, int end)
     {
@@ -51,10 +59,11 @@ internal sealed partial class TextBlock
 
     private void Spell()
     {
+        if (speltAs == (style.Rich, style.Bold)) return;
+        (speltAs, widestLine, brokenAt) = ((style.Rich, style.Bold), 0, float.NaN);
         letters.Clear();
         glyphs.Clear();
         markup.Reset();
-        NaturalWidth = 0;
         var x = 0f;
         int length;
         for (var rest = Source; !rest.IsEmpty; rest = rest[length..])
@@ -66,7 +75,7 @@ internal sealed partial class TextBlock
             letters.Add(new(rest[0], advance, face, markup.Color));
             glyphs.Add(id);
             x = rest[0] == '\n' ? 0 : x + advance;
-            NaturalWidth = Math.Max(NaturalWidth, x);
+            widestLine = Math.Max(widestLine, x);
         }
     }
 

@@ -35,6 +35,13 @@ internal sealed partial class Typeface
         return glyphs[character] = (id, font.MeasureText([id]) / DrawnSize);
     }
 
+    public float WidthOf(ReadOnlySpan<char> text)
+    {
+        var width = 0f;
+        foreach (var character in text.EnumerateRunes()) width += Glyph(character).Advance;
+        return width;
+    }
+
     public unsafe void Draw(SKCanvas canvas, ReadOnlySpan<ushort> ids, float x, float baseline, SKPaint paint)
     {
         fixed (ushort* first = ids)
