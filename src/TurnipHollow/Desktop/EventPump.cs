@@ -1,7 +1,6 @@
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 
 namespace TurnipHollow.Desktop;
 
@@ -21,21 +20,21 @@ internal sealed unsafe class EventPump(Window window)
         window.TakeText(Keyboard.WantsText);
     }
 
-    private static Key? KeyFor(SDL_Keycode code, bool command) => code switch
+    private static KeyCode? KeyFor(uint code, bool command) => code switch
     {
-        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
-        SDLK_ESCAPE or SDLK_AC_BACK => Key.Escape,
-        SDLK_TAB => Key.Tab,
-        SDLK_BACKSPACE => Key.Backspace,
-        SDLK_DELETE => Key.Delete,
-        SDLK_LEFT => Key.Left,
-        SDLK_RIGHT => Key.Right,
-        SDLK_HOME => Key.Home,
-        SDLK_END => Key.End,
-        SDLK_A when command => Key.SelectAll,
-        SDLK_C when command => Key.Copy,
-        SDLK_X when command => Key.Cut,
-        SDLK_V when command => Key.Paste,
+        SDLK_RETURN or SDLK_KP_ENTER => KeyCode.Enter,
+        SDLK_ESCAPE or SDLK_AC_BACK => KeyCode.Escape,
+        SDLK_TAB => KeyCode.Tab,
+        SDLK_BACKSPACE => KeyCode.Backspace,
+        SDLK_DELETE => KeyCode.Delete,
+        SDLK_LEFT => KeyCode.Left,
+        SDLK_RIGHT => KeyCode.Right,
+        SDLK_HOME => KeyCode.Home,
+        SDLK_END => KeyCode.End,
+        SDLK_A when command => KeyCode.SelectAll,
+        SDLK_C when command => KeyCode.Copy,
+        SDLK_X when command => KeyCode.Cut,
+        SDLK_V when command => KeyCode.Paste,
         _ => null,
     };
 
@@ -89,8 +88,8 @@ internal sealed unsafe class EventPump(Window window)
     {
         // Some layouts type letters with Ctrl and Alt held together.
         var command = (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
-        if (e.key == SDLK_F11 && !e.repeat) window.ToggleFullScreen();
-        else if (KeyFor(e.key, command) is { } key) Keyboard.Press(key, shift: (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+        if (e.key == SDL_Keycode.SDLK_F11 && !e.repeat) window.ToggleFullScreen();
+        else if (KeyFor((uint)e.key, command) is { } key) Keyboard.Press(key, shift: (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
     }
 
     private void SetMinimised(bool minimised)

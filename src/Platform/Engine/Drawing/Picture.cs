@@ -26,6 +26,8 @@ internal static class Picture
         running.RemoveAt(running.Count - 1);
     }
 
+    public static bool IsDrawnOver(Renderer upper, Renderer lower) => Entry.Of(upper).CompareTo(Entry.Of(lower)) > 0;
+
     public static void Draw(SKCanvas canvas, int width, int height, GRContext? gpu)
     {
         var camera = Camera.Main;
@@ -50,7 +52,7 @@ internal static class Picture
         if (screen.Width < width - 1 || screen.Height < height - 1)
         {
             canvas.Clear(SKColors.Black);
-            canvas.ClipRect(new SKRect(screen.Left, screen.Bottom, screen.Right, screen.Top));
+            canvas.ClipRect(screen.ToSkia());
         }
         canvas.Clear(background.ToSkia());
     }
@@ -62,13 +64,15 @@ internal static class Picture
         foreach (var renderer in running)
         {
             if (!renderer.Visible || !renderer.DrawnBounds.Overlaps(renderer.InScreenSpace ? Screen.Bounds : view)) continue;
-            inView.Add(new Entry(renderer.Rank, renderer.FullOrder, renderer.Node.Z, renderer.Birth, renderer));
+            inView.Add(Entry.Of(renderer));
         }
         CollectionsMarshal.AsSpan(inView).Sort();
     }
 
     private readonly record struct Entry(int Rank, int Order, float Z, long Birth, Renderer Renderer) : IComparable<Entry>
     {
+        public static Entry Of(Renderer renderer) => new(renderer.Rank, renderer.FullOrder, renderer.Node.Z, renderer.Birth, renderer);
+
         public int CompareTo(Entry other) =>
             Rank != other.Rank ? Rank.CompareTo(other.Rank)
             : Order != other.Order ? Order.CompareTo(other.Order)

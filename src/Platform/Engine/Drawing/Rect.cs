@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Engine;
 
 /// <summary>An upright rectangle, with y pointing up.</summary>
@@ -32,6 +34,9 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
         new(Math.Min(Left, point.X), Math.Min(Bottom, point.Y), Math.Max(Right, point.X), Math.Max(Top, point.Y));
 
     public Rect Grown(float margin) => new(Left - margin, Bottom - margin, Right + margin, Top + margin);
+
+    /// <summary>The same numbers, for a canvas whose y points up too.</summary>
+    public SKRect ToSkia() => new(Left, Bottom, Right, Top);
 
     /// <summary>The smallest upright rectangle round the transformed one.</summary>
     public Rect Transformed(in Matrix3x2 m) => Around(

@@ -1,10 +1,10 @@
 namespace Engine;
 
 /// <summary>The keys and shortcuts that mean something besides text.</summary>
-public enum Key { Enter, Escape, Tab, Backspace, Delete, Left, Right, Home, End, SelectAll, Copy, Cut, Paste }
+public enum KeyCode { Enter, Escape, Tab, Backspace, Delete, Left, Right, Home, End, SelectAll, Copy, Cut, Paste }
 
 /// <summary>Either a key or, without one, typed text.</summary>
-public readonly record struct Keystroke(Key? Key, bool Shift, string Text);
+public readonly record struct Keystroke(KeyCode? Key, bool Shift, string Text);
 
 /// <summary>The keyboard. The host reports to it at any time between frames; a frame sees all that came before it, in order.</summary>
 public static class Keyboard
@@ -16,11 +16,11 @@ public static class Keyboard
 
     internal static List<Keystroke> Strokes => current;
 
-    public static void Press(Key key, bool shift = false) => waiting.Add(new(key, shift, ""));
+    public static void Press(KeyCode key, bool shift = false) => waiting.Add(new(key, shift, ""));
 
     public static void Type(string text) => waiting.Add(new(null, false, text));
 
-    public static bool WasPressed(Key key) => current.Contains(new(key, false, ""));
+    public static bool WasPressed(KeyCode key) => current.Contains(new(key, false, ""));
 
     internal static void Advance()
     {

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>The fingers on the screen. The host reports them as they come; the application sees them frame by frame.</summary>
 public static class Touches
 {
-    private const int MostFingers = 16;
+    internal const int MostFingers = 16;
 
     /// <summary>Keeps a speed worked out from a touch finite, however short the frame.</summary>
     private const float ShortestDeltaTime = 1f / 240;

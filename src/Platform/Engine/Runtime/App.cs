@@ -1,3 +1,4 @@
+using Engine.UI;
 using SkiaSharp;
 
 namespace Engine;
@@ -21,6 +22,7 @@ public static class App
         foreach (var hook in loadHooks) Guard.Run(hook);
         Stage.Load(firstScene);
         Stage.Step();
+        Canvas.LayOutAll();
     }
 
     /// <summary>One frame that lasted <paramref name="seconds"/>. While paused, only <see cref="Stage.System"/> moves.</summary>
@@ -29,6 +31,8 @@ public static class App
         if (HasQuit) return;
         Clock.Advance(seconds, IsPaused);
         Touches.Advance();
+        Overlay.Clear();
+        InputRouter.Route();
         MainThread.Drain();
         Clock.RingAlarms();
         Lifecycle.StartNew();
@@ -38,6 +42,7 @@ public static class App
         Lifecycle.Reap();
         if (!IsPaused) Stage.Step();
         Lifecycle.StartNew();
+        Canvas.LayOutAll();
     }
 
     /// <summary>Draws the screen, letterboxed, on a canvas of that many pixels.</summary>

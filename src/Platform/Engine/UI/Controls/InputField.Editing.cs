@@ -15,18 +15,18 @@ public sealed partial class InputField
         switch (stroke.Key)
         {
             case null: Replace(stroke.Text); break;
-            case Key.Paste: Replace(Clipboard.Text); break;
-            case Key.Backspace: Erase(Before(caret)); break;
-            case Key.Delete: Erase(After(caret)); break;
-            case Key.Left: MoveCaret(collapses ? SelectionStart : Before(caret), stroke.Shift); break;
-            case Key.Right: MoveCaret(collapses ? SelectionEnd : After(caret), stroke.Shift); break;
-            case Key.Home: MoveCaret(0, stroke.Shift); break;
-            case Key.End: MoveCaret(text.Length, stroke.Shift); break;
-            case Key.SelectAll: SelectAll(); break;
-            case Key.Copy or Key.Cut: Copy(cut: stroke.Key == Key.Cut); break;
-            case Key.Tab: FocusNeighbour(stroke.Shift ? -1 : 1); break;
-            case Key.Escape: Blur(); break;
-            case Key.Enter: Submit(); break;
+            case KeyCode.Paste: Replace(Clipboard.Text); break;
+            case KeyCode.Backspace: Erase(Before(caret)); break;
+            case KeyCode.Delete: Erase(After(caret)); break;
+            case KeyCode.Left: MoveCaret(collapses ? SelectionStart : Before(caret), stroke.Shift); break;
+            case KeyCode.Right: MoveCaret(collapses ? SelectionEnd : After(caret), stroke.Shift); break;
+            case KeyCode.Home: MoveCaret(0, stroke.Shift); break;
+            case KeyCode.End: MoveCaret(text.Length, stroke.Shift); break;
+            case KeyCode.SelectAll: SelectAll(); break;
+            case KeyCode.Copy or KeyCode.Cut: Copy(cut: stroke.Key == KeyCode.Cut); break;
+            case KeyCode.Tab: FocusNeighbour(stroke.Shift ? -1 : 1); break;
+            case KeyCode.Escape: Blur(); break;
+            case KeyCode.Enter: Submit(); break;
         }
     }
 
