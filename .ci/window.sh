@@ -95,7 +95,7 @@ point_at() {
 # click X Y
 click() {
   point_at "$1" "$2"
-  xdotool click 1 sleep 0.1
+  xdotool mousedown 1 sleep 0.08 mouseup 1 sleep 0.12
 }
 
 # drag FROM_X FROM_Y TO_X TO_Y
@@ -119,11 +119,11 @@ resize() { xdotool windowsize --sync "$window" "$1" "$2"; }
 
 has_picture() {
   local colours
-  colours=$(import -silent -window "$window" -format %k info: 2>/dev/null) && ((colours > 200))
+  colours=$(timeout 10 import -silent -window "$window" -format %k info: 2>/dev/null) && ((colours > 200))
 }
 
 # shot NAME: writes $OUT/NAME.png, and fails on a blank picture.
 shot() {
   await "a picture for '$1'" has_picture
-  import -silent -window "$window" "$OUT/$1.png"
+  timeout 10 import -silent -window "$window" "$OUT/$1.png"
 }

@@ -15,6 +15,8 @@ internal sealed class Display : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // The raster window is for machines whose acceleration has just failed.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         // Merely looking for Wayland prints a complaint where there is none.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");

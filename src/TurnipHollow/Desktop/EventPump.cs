@@ -9,6 +9,9 @@ internal sealed unsafe class EventPump(Window window)
 {
     private const long MouseFinger = long.MinValue;
 
+    /// <summary>Some X11 window managers replay a very quick click, which must not count twice.</summary>
+    private Vector2? clickedThisFrame;
+
     public bool Closed { get; private set; }
 
     public bool Minimised { get; private set; }
@@ -16,6 +19,7 @@ internal sealed unsafe class EventPump(Window window)
     public void Drain()
     {
         SDL_Event next;
+        clickedThisFrame = null;
         while (SDL_PollEvent(&next)) Handle(next);
         window.TakeText(Keyboard.WantsText);
     }
@@ -55,13 +59,14 @@ internal sealed unsafe class EventPump(Window window)
                 Touches.ReleaseAll();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Touches.Press(MouseFinger, MousePoint(e.button.x, e.button.y));
+                if (clickedThisFrame != new Vector2(e.button.x, e.button.y)) Touches.Press(MouseFinger, MousePoint(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION when (e.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0:
                 Touches.Move(MouseFinger, MousePoint(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Touches.Release(MouseFinger, MousePoint(e.button.x, e.button.y));
+                clickedThisFrame = new(e.button.x, e.button.y);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Wheel.Turn(new(e.wheel.x, e.wheel.y), MousePoint(e.wheel.mouse_x, e.wheel.mouse_y));
