@@ -1,7 +1,7 @@
 using TurnipHollow.Desktop;
 using TurnipHollow.Launch;
 
-namespace Tests;
+namespace Tests.Executable;
 
 /// <summary>What the executable accepts and refuses before there is a window, and the beat that it keeps.</summary>
 public sealed class LaunchTests : IDisposable
@@ -11,7 +11,7 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void OptionsAndLinkAreRead()
+    public void Options_and_link_are_read()
     {
         LaunchOptions? read = null;
         Assert.Equal(0, CommandLine.Run(["--settings", "s.json", "farm://open?x=1", "--data-dir", "d"], options => read = options));
@@ -22,11 +22,11 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--colour")]
     [InlineData("--data-dir")]
     [InlineData("farm://one farm://two")]
-    public void BadArgumentsAreRefused(string line) =>
+    public void Bad_arguments_are_refused(string line) =>
         Assert.Throws<LaunchException>(() => CommandLine.Run(line.Split(' '), _ => Assert.Fail("It started.")));
 
     [Fact]
-    public void SettingsAreOverriddenKeyByKey()
+    public void Settings_are_overridden_key_by_key()
     {
         var settings = Load("""{ "api_host": "http://127.0.0.1:8080", "privacy_pages": { "harwen": "https://example.org/p" } }""");
         Assert.Equal("http://127.0.0.1:8080", settings["api_host"]);
@@ -46,7 +46,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("""{ "bundle_id": "../secret.a" }""", "bundle_id")]
     [InlineData("""{ "console_unlock_digest": "secret" }""", "128")]
     [InlineData("""{ "cipher_init_vector": "secret" }""", "16")]
-    public void BadSettingsAreNamedButNotQuoted(string json, string complaint)
+    public void Bad_settings_are_named_but_not_quoted(string json, string complaint)
     {
         var message = Assert.Throws<LaunchException>(() => Load(json)).Message;
         Assert.Contains(complaint, message);
@@ -54,7 +54,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void ADataFolderServesOneLaunchAtATime()
+    public void A_data_folder_serves_one_launch_at_a_time()
     {
         using (DataFolder.Claim(folder))
             Assert.Contains("Already running", Assert.Throws<LaunchException>(() => DataFolder.Claim(folder)).Message);
@@ -65,7 +65,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData(60)]
     [InlineData(75)]
     [InlineData(144)]
-    public void EveryMonitorGetsSixtyFramesASecondAlsoAfterAStall(int refreshRate)
+    public void Every_monitor_gets_sixty_frames_a_second_also_after_a_stall(int refreshRate)
     {
         var pacer = new FramePacer();
         var (now, frames) = (5.0, 0);
