@@ -10,6 +10,13 @@ public sealed partial class Player
     private static IEnumerable<Label> Labels =>
         Stage.System.Collect(Stage.FindAll<Label>(), activeOnly: true).Where(label => label.IsRunning);
 
+    /// <summary>Replaces the scene by an empty canvas, and returns its root.</summary>
+    public Widget OpenCanvas()
+    {
+        OpenScene(_ => { });
+        return Canvas.OnScreen(Stage.Scene.AddChild("Canvas"));
+    }
+
     /// <summary>Whether one of the <see cref="Texts"/> contains <paramref name="text"/>.</summary>
     public bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 

@@ -26,26 +26,22 @@ public partial class Widget
     /// <summary>Shows the widget outside its <see cref="Mask"/> instead.</summary>
     public bool MaskInverted { get; set; }
 
-    private protected virtual float Opacity => Node.Opacity;
+    private protected virtual float Dimming => 1;
 
     /// <summary>Draws the widget itself, under its children. The canvas takes the coordinates of <see cref="Bounds"/>.</summary>
     protected virtual void Paint(Painter painter, float opacity) { }
 
     internal void Draw(Painter painter, float opacity)
     {
-        if ((opacity *= Opacity) <= 0 || isMask) return;
+        if (Node.Opacity <= 0 || isMask) return;
         var canvas = painter.Canvas;
-        painter.Use(Node.ToWorld);
-        if (!Clips && !Mask.Exists())
-        {
-            DrawWithChildren(painter, opacity);
-            return;
-        }
-
         var saved = canvas.Save();
+        painter.Use(Node.ToWorld);
         if (Clips) canvas.ClipRect(Bounds.ToSkia());
-        if (Mask.Exists()) canvas.SaveLayer(null);
-        DrawWithChildren(painter, opacity);
+        // A group fades as one picture, or its parts would show through each other.
+        var asOnePicture = Mask.Exists() || (Node.Opacity < 1 && Node.Children.Count > 0);
+        if (asOnePicture) canvas.SaveLayer(painter.Fill(Color.White.Faded(Node.Opacity)));
+        DrawWithChildren(painter, opacity * Dimming * (asOnePicture ? 1 : Node.Opacity));
         if (Mask.Exists())
         {
             canvas.SaveLayer(MaskInverted ? keepOutside : keepInside);

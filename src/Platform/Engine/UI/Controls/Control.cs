@@ -13,7 +13,7 @@ public abstract class Control : Box
 
     public bool IsPressed { get; internal set; }
 
-    private protected override float Opacity => base.Opacity * (Interactable ? 1 : UnusableOpacity);
+    private protected override float Dimming => Interactable ? 1 : UnusableOpacity;
 
     /// <summary>A finger has landed, at a point in the canvas's space.</summary>
     internal virtual void Press(Vector2 point) => IsPressed = true;
