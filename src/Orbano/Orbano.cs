@@ -24,6 +24,7 @@ public sealed class Orbano : KeptComponent<Orbano>
         SavedData.Init();
         AppConfig.Init();
         ABTesting.Init();
+        AdServices.Init();
         SDKDebug.InitDebugService(SDKDebug.ServiceName.StatsTracker);
     }
 
@@ -31,7 +32,13 @@ public sealed class Orbano : KeptComponent<Orbano>
     {
         SavedData.Update();
         AppConfig.Update();
+        AdServices.Update();
         SetOverlay(AdServices.state == AdServices.STATE_SHOWING_AD);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        AdServices.OnApllicationPause(paused);
     }
 
     protected override void OnQuit()

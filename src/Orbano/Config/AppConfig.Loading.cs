@@ -146,5 +146,6 @@ public static partial class AppConfig
     private static void LogConfigInitData(string source)
     {
         PimoLogger.Log("Config loaded from: " + source);
+        PimoPulseListener.TrackConfigLoaded(source, (int)((Clock.RealTime - load_config_start_time) * TimeSpan.MillisecondsPerSecond));
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class PimoTools
         if (GetInstallTrackerByTarget(bundleId) is [var promotion, ..])
         {
             SDKDebug.Log(SDKDebug.ServiceName.PimoTools, "Installed through " + promotion.source);
+            PimoPulseListener.TrackInstall(promotion);
         }
         RemoveInstallTackerByTarget(bundleId);
     }
