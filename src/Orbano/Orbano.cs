@@ -21,7 +21,8 @@ public sealed class Orbano : KeptComponent<Orbano>
         SetOverlay(false);
 
         PimoLogger.Log($"Bundle ID: {SystemUtils.GetBundleID()}, platform: {Device.Platform}, package version: {AppConfig.PACKAGE_VERSION}");
-        SavedData.Init();
+        // A load-time hook that asked for a key has begun the session already.
+        if (!SavedData.initialized) SavedData.Init();
         AppConfig.Init();
         ABTesting.Init();
         AdServices.Init();

@@ -1,3 +1,4 @@
+using Engine.UI;
 using Orbano.DeepLinking;
 
 namespace Orbano;
@@ -5,6 +6,9 @@ namespace Orbano;
 /// <summary>The framework's share of the application's start and of its first scene.</summary>
 public static class OrbanoScene
 {
+    /// <summary>The overlay's place among the canvases: over the game's, under a test advert's and the console's.</summary>
+    public const int AD_OVERLAY_ORDER = 500;
+
     /// <summary>What is to run before the first scene comes up.</summary>
     public static IEnumerable<Action> LoadHooks(IEnumerable<IOrbanoPackage> packages) =>
         [MainThreadExecutor.InitAfterFirstScene, .. packages.Select(package => (Action)package.OnLoad)];
@@ -14,7 +18,7 @@ public static class OrbanoScene
     {
         var root = scene.AddChild(nameof(Orbano));
         root.Add<Orbano>();
-        root.AddChild(Orbano.AD_OVERLAY_NAME);
+        Canvas.OnScreen(root.AddChild(Orbano.AD_OVERLAY_NAME), AD_OVERLAY_ORDER).Box(Theme.Ink.Faded(0.6f)).Fill();
 
         scene.AddChild(nameof(FileWrapper)).Add<FileWrapper>();
         scene.AddChild(nameof(PimoTools)).Add<PimoTools>();
