@@ -1,0 +1,128 @@
+using Harness;
+using Orbano;
+
+namespace Tests.Framework;
+
+public sealed class AppConfigTests : IDisposable
+{
+    private const string Good = """
+        {"info": {"bundle_id": "served", "production_app_id": "7&7", "country": "DE"}, "unknown": [1],
+         "settings": {"ad_rates_by_ad_network": [{"rates_by_country": [{"static": 0.5}]}]}, "ad_networks": [{"ad_network_id": 4}]}
+        """;
+
+    private static readonly Dictionary<string, Reply> badAnswers = new()
+    {
+        ["dropped"] = Reply.Drop,
+        ["rubbish"] = Reply.Rubbish,
+        ["cut off on the wire"] = Reply.Json(Good).CutOff(),
+        ["cut off at the source"] = Reply.Json(Good[..40]),
+        ["empty"] = Reply.Json(""),
+        ["a login page"] = Reply.Html("<p>Welcome"),
+        ["wrongly typed"] = Reply.Json("""{"ads": "none"}"""),
+        ["an error status"] = Reply.Json("""{"error": "down"}""", 503),
+    };
+
+    private readonly Handset handset = new();
+    private readonly LoopbackServer server = new(Reply.Json(Good));
+
+    public AppConfigTests() => (handset.Settings["config_url_1"], handset.Settings["config_url_2"]) = (server.Url + "/one/", server.Url + "/two/");
+
+    public static TheoryData<string> BadAnswers => [.. badAnswers.Keys];
+
+    private string Cache => Path.Combine(handset.PersistentFolder, "app_config.json");
+
+    public void Dispose()
+    {
+        server.Dispose();
+        handset.Dispose();
+    }
+
+    [Fact]
+    public void The_first_host_is_asked_once_and_its_answer_installed_and_cached()
+    {
+        (handset.Language, handset.Settings["bundle_id"]) = ("de", "air.com.harwen.farm.full");
+        handset.Run(player =>
+        {
+            player.WaitOnline(() => AppConfig.state == AppConfig.STATE_LOADED);
+            Assert.Equal(("7&7", AppConfig.ACCOUNT_HARWEN, ".full"), (AppConfig.production_app_id, AppConfig.account, AppConfig.bundle_id_postfix));
+            Assert.Equal((10, 0.5), (AppConfig.settings!.ad_reward_time, AppConfig.settings.ad_rates_by_ad_network[0].rates_by_country[0].@static));
+            Assert.Equal(-1, AppConfig.ad_networks![0].settings.max_panel_attempts);
+        });
+
+        Assert.Equal("/one/com.harwen.farm.full.android.json?lang=de&production_app_id=1452", Assert.Single(server.Requests).Target);
+        Assert.Equal(Good, File.ReadAllText(Cache));
+        Assert.Equal("7&7", System.Xml.Linq.XDocument.Load(Path.ChangeExtension(Cache, "xml")).Root!.Value);
+    }
+
+    [Fact]
+    public void A_stalled_host_gets_thirty_seconds()
+    {
+        server.Answer = request => request.Path.StartsWith("/one/") ? Reply.Stall : Reply.Json(Good);
+        handset.Run(player =>
+        {
+            server.WaitFor();
+            player.Wait(29.9);
+            Assert.False(player.Logged("Config failed to load"));
+            player.WaitUntil(() => player.Logged("Config failed to load"), 0.2);
+            player.WaitOnline(() => player.Logged($"Config loaded from: {server.Url}/two/"));
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(BadAnswers))]
+    public void A_bad_answer_is_not_installed_and_leaves_the_cache(string kind)
+    {
+        var reply = badAnswers[kind];
+        server.Answer = _ => reply;
+        PutCache(Good);
+        handset.Run(player =>
+        {
+            player.WaitOnline(() => AppConfig.state == AppConfig.STATE_LOADED);
+            Assert.True(player.Logged("Config loaded from: cached"));
+            Assert.Equal("served", AppConfig.info!.bundle_id);
+        });
+        Assert.Equal(Good, File.ReadAllText(Cache));
+    }
+
+    [Fact]
+    public void Offline_with_a_damaged_cache_the_embedded_copy_is_installed_for_good()
+    {
+        handset.Settings["reachability"] = "offline";
+        handset.BeforeStart = () => IronSourceAdQuality.Mode = Sdks.StandInMode.Stalls;
+        PutCache(Good[..40]);
+        handset.Run(player =>
+        {
+            var states = new List<int>();
+            AppConfig.OnStateChanged += states.Add;
+            player.Frames(2);
+            Assert.Equal((true, "XX"), (AppConfig.using_embeded_config, AppConfig.info!.country));
+            Assert.True(player.Logged("AppConfig: Failed to initialize AppConfig with error: "));
+            player.Wait(35);
+            Assert.Equal([AppConfig.STATE_LOADED], states);
+            Assert.Equal(2, player.Log.Count(line => line.Text.StartsWith("Loading config: ")));
+        });
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
+    public void With_nothing_usable_it_starts_over_after_thirty_seconds()
+    {
+        server.Answer = _ => Reply.Json("", 404);
+        handset.BeforeStart = () => Embedded.Replace(AppConfig.CONFIG_FILE_NAME_ANDROID, null);
+        handset.Run(player =>
+        {
+            player.WaitOnline(() => AppConfig.state == AppConfig.STATE_FAILED);
+            server.Answer = _ => Reply.Json(Good);
+            player.Wait(29.5);
+            Assert.Equal(AppConfig.STATE_FAILED, AppConfig.state);
+            player.WaitOnline(() => AppConfig.state == AppConfig.STATE_LOADED, 1);
+        });
+        Assert.Equal(["/one", "/two", "/one"], server.Requests.Select(request => request.Path[..4]));
+    }
+
+    private void PutCache(string text)
+    {
+        Directory.CreateDirectory(handset.PersistentFolder);
+        File.WriteAllText(Cache, text);
+    }
+}

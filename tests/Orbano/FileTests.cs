@@ -1,0 +1,77 @@
+using System.IO.Compression;
+using Harness;
+using Orbano;
+using Orbano.Utils;
+
+namespace Tests.Framework;
+
+public sealed class FileTests : IDisposable
+{
+    private readonly Handset handset = new();
+
+    public void Dispose() => handset.Dispose();
+
+    [Fact]
+    public void Operations_on_one_path_run_in_order_and_a_failed_write_keeps_the_file() => handset.Run(player =>
+    {
+        var (path, answers) = (PathOf("note.txt"), new List<string>());
+        FileWrapper.ReadFileAsync("", Note);
+        Assert.Single(answers);
+        FileWrapper.ReadFileAsync(path, Note);
+        FileWrapper.WriteFileAsync(path, "first");
+        FileWrapper.WriteFileAsync(path, "second");
+        FileWrapper.AppendFileAsync(path, "!");
+        FileWrapper.ReadFileAsync(path, Note);
+        player.Frames(2);
+
+        Directory.CreateDirectory(path + ".new");
+        FileWrapper.WriteFileAsync(path, "lost", code => Note(code, ""));
+        FileWrapper.ReadFileAsync(path, Note);
+        player.Frames(2);
+        Assert.Equal(["FileNotFound ", "FileNotFound ", "Success second!", "Error ", "Success second!"], answers);
+
+        void Note(FileTaskCode code, string text) => answers.Add($"{code} {text}");
+    });
+
+    [Fact]
+    public void Records_go_to_a_file_and_back() => handset.Run(player =>
+    {
+        var titles = new List<string?>();
+        FileWrapper.Serialize(PathOf("info"), new AppConfigInfo { title = "Farm" }, _ => ReadBack("info"));
+        player.WaitUntil(() => titles.Count == 1);
+        File.WriteAllText(PathOf("damaged"), "{");
+        ReadBack("damaged");
+        player.WaitUntil(() => titles.Count == 2);
+        Assert.Equal(["Farm", null], titles);
+
+        void ReadBack(string file) => FileWrapper.Deserialize<AppConfigInfo>(PathOf(file), info => titles.Add(info?.title));
+    });
+
+    [Fact]
+    public void A_zipped_folder_unpacks_whole_and_overwrites_nothing()
+    {
+        Directory.CreateDirectory(PathOf("in/empty"));
+        File.WriteAllText(PathOf("in/a.txt"), "packed");
+        Assert.True(ZipUtils.Zip(PathOf("in"), PathOf("a.zip"), include_base_directory: true) && ZipUtils.Extract(PathOf("a.zip"), PathOf("out")));
+        Assert.Equal((true, "packed"), (Directory.Exists(PathOf("out/in/empty")), File.ReadAllText(PathOf("out/in/a.txt"))));
+        Assert.Equal("packed"u8.ToArray(), AssetArchive.Load(PathOf("a.zip"))!.Assets["in/a.txt"]);
+
+        Assert.False(ZipUtils.Extract(PathOf("a.zip"), PathOf("out")));
+        Assert.False(ZipUtils.Extract(new MemoryStream(File.ReadAllBytes(PathOf("a.zip"))[..40]), PathOf("cut")));
+    }
+
+    [Theory]
+    [InlineData("../escaped")]
+    [InlineData("../out-side/escaped")]
+    [InlineData("ROOT/escaped")]
+    public void An_entry_cannot_climb_out_of_its_folder(string name)
+    {
+        using var stream = new MemoryStream();
+        using (var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true)) zip.CreateEntry(name.Replace("ROOT", handset.DataFolder));
+
+        Assert.False(ZipUtils.Extract(stream, PathOf("out")));
+        Assert.Empty(Directory.GetFiles(handset.DataFolder, "*", SearchOption.AllDirectories));
+    }
+
+    private string PathOf(string name) => Path.Combine(handset.DataFolder, name);
+}
