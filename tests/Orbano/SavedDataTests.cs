@@ -2,6 +2,7 @@ using System.Globalization;
 using Firebase.Analytics;
 using Harness;
 using Orbano;
+using World;
 
 namespace Tests.Framework;
 
@@ -22,7 +23,7 @@ public sealed class SavedDataTests : IDisposable
             Assert.True(SavedData.first_run && player.Logged("SavedData doesn't exist, creating new."));
             Assert.Matches("^[0-9]{3}[0-9A-Z]{13}$", id = SavedData.player_id);
             player.Wait(3);
-            player.Open(World.Scenes.Title);
+            player.Open(Scenes.Title);
             Assert.Equal((1, 1), (SavedData.session_num, Stage.FindAll<Orbano.Orbano>().Count));
         });
         handset.Seed++;
