@@ -106,7 +106,7 @@ public sealed partial class InputField : Control
     }
 
     private float XOf(int index) =>
-        FontSize * (IsPassword ? index * Typeface.Regular.WidthOf([Dot]) : Typeface.Regular.WidthOf(text.AsSpan(0, index)));
+        FontSize * (IsPassword ? index * Typeface.Regular.Glyph(new(Dot)).Advance : Typeface.Regular.WidthOf(text.AsSpan(0, index)));
 
     private int IndexAt(Vector2 point)
     {
