@@ -3,7 +3,7 @@
 # Points are the program's own: 1920 by 1080, origin bottom left, whatever the window's size.
 
 GAME=${GAME:-artifacts/bin/TurnipHollow/release/TurnipHollow}
-OUT=${OUT:-artifacts/window}
+OUT=$(realpath -m "${OUT:-artifacts/window}")
 DATA=$OUT/data
 LOG=$OUT/game.log
 PATIENCE=${PATIENCE:-60}
