@@ -89,7 +89,7 @@ public static class BrowserLibrary
     {
         window ??= new WebView(new PageFrame(WindowOrder, coversScreen: true, closeBrowser) { Margins = windowMargins });
         App.SetPaused(window, true);
-        setDisplayOptions(options);
+        window.FollowsLinks = options.navigation_enabled;
         return window;
     }
 }
