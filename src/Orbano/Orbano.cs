@@ -20,7 +20,8 @@ public sealed class Orbano : KeptComponent<Orbano>
         adOverlay = Node.Find(AD_OVERLAY_NAME);
         SetOverlay(false);
 
-        PimoLogger.Log($"Bundle ID: {SystemUtils.GetBundleID()}, platform: {Device.Platform}, package version: {AppConfig.PACKAGE_VERSION}");
+        PimoLogger.Log(
+            $"Bundle ID: {SystemUtils.GetBundleID()}, platform: {Device.Platform}, package version: {AppConfig.PACKAGE_VERSION}");
         // A load-time hook that asked for a key has begun the session already.
         if (!SavedData.initialized) SavedData.Init();
         AppConfig.Init();

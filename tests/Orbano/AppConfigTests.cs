@@ -25,7 +25,8 @@ public sealed class AppConfigTests : IDisposable
     private readonly Handset handset = new();
     private readonly LoopbackServer server = new(Reply.Json(Good));
 
-    public AppConfigTests() => (handset.Settings["config_url_1"], handset.Settings["config_url_2"]) = (server.Url + "/one/", server.Url + "/two/");
+    public AppConfigTests() =>
+        (handset.Settings["config_url_1"], handset.Settings["config_url_2"]) = (server.Url + "/one/", server.Url + "/two/");
 
     public static TheoryData<string> BadAnswers => [.. badAnswers.Keys];
 
@@ -44,8 +45,10 @@ public sealed class AppConfigTests : IDisposable
         handset.Run(player =>
         {
             player.WaitOnline(() => AppConfig.state == AppConfig.STATE_LOADED);
-            Assert.Equal(("7&7", AppConfig.ACCOUNT_HARWEN, ".full"), (AppConfig.production_app_id, AppConfig.account, AppConfig.bundle_id_postfix));
-            Assert.Equal((10, 0.5), (AppConfig.settings!.ad_reward_time, AppConfig.settings.ad_rates_by_ad_network[0].rates_by_country[0].@static));
+            Assert.Equal(
+                ("7&7", AppConfig.ACCOUNT_HARWEN, ".full"), (AppConfig.production_app_id, AppConfig.account, AppConfig.bundle_id_postfix));
+            Assert.Equal(
+                (10, 0.5), (AppConfig.settings!.ad_reward_time, AppConfig.settings.ad_rates_by_ad_network[0].rates_by_country[0].@static));
             Assert.Equal(-1, AppConfig.ad_networks![0].settings.max_panel_attempts);
         });
 

@@ -41,7 +41,8 @@ public sealed class DeepLinkingTests
             }
             Assert.Contains("route failed", Assert.Single(player.Log, line => line.Type == LogType.Exception).Text);
             Assert.Single(ContentSDKDebugging.logQueue, line => line.message.EndsWith("of type 'Farm' already registered"));
-            Assert.Equal(2, ContentSDKDebugging.logQueue.Count(line => line.message.Contains("parameter count cannot be converted to Int32")));
+            Assert.Equal(
+                2, ContentSDKDebugging.logQueue.Count(line => line.message.Contains("parameter count cannot be converted to Int32")));
         });
     }
 
@@ -60,7 +61,8 @@ public sealed class DeepLinkingTests
         Stage.Scene.AddChild("Links").Add(new DeepLinkingManager { deep_link_config = config, controllers = [farm, farm, null] });
         return farm;
 
-        static DeepLinkData Link(string route, bool enabled = true) => new() { enabled = enabled, scheme = "vireodl", authority = "Farm", route = route };
+        static DeepLinkData Link(string route, bool enabled = true) =>
+            new() { enabled = enabled, scheme = "vireodl", authority = "Farm", route = route };
     }
 
     [DLController("farm")]

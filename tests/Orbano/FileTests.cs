@@ -52,7 +52,8 @@ public sealed class FileTests : IDisposable
     {
         Directory.CreateDirectory(PathOf("in/empty"));
         File.WriteAllText(PathOf("in/a.txt"), "packed");
-        Assert.True(ZipUtils.Zip(PathOf("in"), PathOf("a.zip"), include_base_directory: true) && ZipUtils.Extract(PathOf("a.zip"), PathOf("out")));
+        Assert.True(ZipUtils.Zip(PathOf("in"), PathOf("a.zip"), include_base_directory: true));
+        Assert.True(ZipUtils.Extract(PathOf("a.zip"), PathOf("out")));
         Assert.Equal((true, "packed"), (Directory.Exists(PathOf("out/in/empty")), File.ReadAllText(PathOf("out/in/a.txt"))));
         Assert.Equal("packed"u8.ToArray(), AssetArchive.Load(PathOf("a.zip"))!.Assets["in/a.txt"]);
 
@@ -67,7 +68,8 @@ public sealed class FileTests : IDisposable
     public void An_entry_cannot_climb_out_of_its_folder(string name)
     {
         using var stream = new MemoryStream();
-        using (var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true)) zip.CreateEntry(name.Replace("ROOT", handset.DataFolder));
+        using (var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true))
+            zip.CreateEntry(name.Replace("ROOT", handset.DataFolder));
 
         Assert.False(ZipUtils.Extract(stream, PathOf("out")));
         Assert.Empty(Directory.GetFiles(handset.DataFolder, "*", SearchOption.AllDirectories));

@@ -86,7 +86,8 @@ public sealed class PrivacyAndABTests : IDisposable
     [InlineData("games.plumstone.farm", "plumstone", "https://a.example", "", "https://a.example/privacy.html")]
     [InlineData("com.harwen.farm", "harwen", "https://a.example/help/privacy", "", "https://a.example/help/privacy")]
     [InlineData("com.fennelbrook.farm", "fennelbrook", "https://a.example", "https://b.example/p", "https://b.example/p")]
-    public void The_privacy_page_is_the_configurations_or_the_accounts(string bundle, string account, string page, string link, string expected)
+    public void The_privacy_page_is_the_configurations_or_the_accounts(
+        string bundle, string account, string page, string link, string expected)
     {
         (handset.Settings["bundle_id"], handset.Settings["privacy_pages." + account]) = (bundle, page);
         handset.RunWith($"\"privacy_policy_link\": \"{link}\"", player =>

@@ -29,7 +29,8 @@ public sealed class SavedDataTests : IDisposable
         handset.Seed++;
         handset.Run(_ => Assert.Equal(
             (false, 2, id, 3.0, 1_000_000),
-            (SavedData.first_run, SavedData.session_num, SavedData.player_id, SavedData.total_play_time, SavedData.last_launch_version_code)));
+            (SavedData.first_run, SavedData.session_num, SavedData.player_id, SavedData.total_play_time,
+                SavedData.last_launch_version_code)));
     }
 
     [Fact]
@@ -136,7 +137,8 @@ public sealed class SavedDataTests : IDisposable
         });
 
         Assert.Equal(SavedData.ERROR_LIMIT, api.Requests.Count);
-        var report = api.WaitFor(request => request.Query["event_data"]!.StartsWith($"SavedData::GetSavedData: Failed To read {PathOf(Main)} "));
+        var report = api.WaitFor(request =>
+            request.Query["event_data"]!.StartsWith($"SavedData::GetSavedData: Failed To read {PathOf(Main)} "));
         Assert.StartsWith("/v3/insert/temp_event?title=test&bundle_id=com.orbano.app.turniphollow.free&param1=saved_data_error_v2"
             + "&param2=error_message&event_data=SavedData%3A%3A", report.Target);
     }

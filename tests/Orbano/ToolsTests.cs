@@ -76,7 +76,8 @@ public sealed class ToolsTests : IDisposable
 
         string?[] messages = [null, "", "{", "[]", """{"value":"v"}""", """{"key":{}}""", """{"key":"receivedAsyncValue","value":"{"}"""];
         foreach (var message in messages.Append("""{"key":"odd","value":"v"}""")) Tools.OnReceiveNativeEvent(message);
-        Assert.Equal("Event not registered. Received Key = odd, Values = v.", Assert.Single(player.Log, line => line.Type == LogType.Warning).Text);
+        Assert.Equal(
+            "Event not registered. Received Key = odd, Values = v.", Assert.Single(player.Log, line => line.Type == LogType.Warning).Text);
     });
 
     [Fact]
@@ -86,7 +87,8 @@ public sealed class ToolsTests : IDisposable
         {
             Tools.SaveInstallTracker(new InstallTrackerData("ours", Device.BundleId, null));
             Tools.SaveInstallTracker(new InstallTrackerData("fresh", "other", null));
-            Tools.SaveInstallTracker(new InstallTrackerData("stale", "other", null) { timestamp = handset.Date.AddHours(-73).ToUnixTimeSeconds() });
+            var longAgo = handset.Date.AddHours(-73).ToUnixTimeSeconds();
+            Tools.SaveInstallTracker(new InstallTrackerData("stale", "other", null) { timestamp = longAgo });
         });
         handset.Run(_ => Assert.Equal(["ours", "fresh", "stale"], Keywords()));
         Directory.Delete(handset.PersistentFolder, recursive: true);
@@ -94,7 +96,8 @@ public sealed class ToolsTests : IDisposable
         handset.Run(_ => Assert.Equal(["fresh"], Keywords()));
 
         static IEnumerable<string> Keywords() =>
-            new[] { Device.BundleId, "other" }.SelectMany(target => Tools.GetInstallTrackerByTarget(target)!).Select(record => record.keyword);
+            new[] { Device.BundleId, "other" }.SelectMany(target => Tools.GetInstallTrackerByTarget(target)!)
+                .Select(found => found.keyword);
     }
 
     [Fact]

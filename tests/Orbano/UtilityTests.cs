@@ -14,17 +14,21 @@ public sealed class UtilityTests
     public void Numbers_versions_and_dates_are_read_tolerantly() => Handset.Play(_ =>
     {
         CultureInfo.CurrentCulture = new CultureInfo("en-US");
-        Assert.Equal([1.5, 1234.5, 1234.5, -200, 7, 7], new[] { "1,5", "1,234.5", "1.234,5", " -2e2 ", "hay", "h.a,y" }.Select(t => MathUtils.ParseDouble(t, 7)));
+        Assert.Equal(
+            [1.5, 1234.5, 1234.5, -200, 7, 7],
+            new[] { "1,5", "1,234.5", "1.234,5", " -2e2 ", "hay", "h.a,y" }.Select(t => MathUtils.ParseDouble(t, 7)));
         Assert.Equal(7, MathUtils.ParseFloat("NaN", 7));
 
-        Assert.Equal([1002003, 2010, -1, -1], new[] { "1.2.3", "2.10", "1.b", "3000000.0.0" }.Select(SystemUtils.ConvertVersionStringToCode));
+        Assert.Equal(
+            [1002003, 2010, -1, -1], new[] { "1.2.3", "2.10", "1.b", "3000000.0.0" }.Select(SystemUtils.ConvertVersionStringToCode));
         Assert.Equal("1_2_3", SystemUtils.ConvertVersionCodeToString(1002003));
 
         // Today is the fourth of May 2026.
         DateTime fallback = new(2000, 1, 1);
         Assert.Equal(
             [new(2026, 5, 9), new(2026, 2, 11), new(2026, 1, 30), fallback, fallback, fallback],
-            new[] { "5/9/2026", "11/2/2026", "30.01.2026", "11/20/2026", "1/2/2027", "soon" }.Select(t => SystemUtils.DateTimeParse(t, fallback)));
+            new[] { "5/9/2026", "11/2/2026", "30.01.2026", "11/20/2026", "1/2/2027", "soon" }
+                .Select(t => SystemUtils.DateTimeParse(t, fallback)));
     });
 
     [Fact]
@@ -48,13 +52,15 @@ public sealed class UtilityTests
     [Fact]
     public void An_indicator_saves_and_announces_changes_only() => Handset.Play(_ =>
     {
-        var (music, vibration) = (IndicatorManager.GetController(IndicatorType.Music), IndicatorManager.GetController(IndicatorType.Vibration));
+        var music = IndicatorManager.GetController(IndicatorType.Music);
+        var vibration = IndicatorManager.GetController(IndicatorType.Vibration);
         var changes = new List<bool>();
         music.OnEnabledChanged += changes.Add;
         (music.Enabled, music.Enabled, vibration.Value) = (false, false, true);
 
         Assert.Equal([false], changes);
-        Assert.Equal((2, false, false), (SavedData.GetInt("PimoIndicator_Music"), vibration.Enabled, SavedData.HasKey("PimoIndicator_Vibration")));
+        Assert.Equal(
+            (2, false, false), (SavedData.GetInt("PimoIndicator_Music"), vibration.Enabled, SavedData.HasKey("PimoIndicator_Vibration")));
     });
 
     [Fact]

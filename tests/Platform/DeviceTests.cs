@@ -26,7 +26,9 @@ public sealed class DeviceTests
     public void Json_is_forgiving_about_form_and_keeps_defaults()
     {
         var pen = Json.Read<Pen>("""{"name": 7, "count": "3", "open": 1, "weight": null, "pens": [null, {"count": 2.0},], "odd": {}}""");
-        Assert.Equal("""{"name":"7","count":3,"open":true,"weight":0.1,"pens":[{"name":"","count":2,"open":false,"weight":0.1,"pens":[]}]}""", Json.Write(pen));
+        Assert.Equal(
+            """{"name":"7","count":3,"open":true,"weight":0.1,"pens":[{"name":"","count":2,"open":false,"weight":0.1,"pens":[]}]}""",
+            Json.Write(pen));
     }
 
     [Theory]
@@ -44,14 +46,16 @@ public sealed class DeviceTests
     [InlineData("/v3/insert", WebFailure.NoHost)]
     [InlineData("file:///etc/passwd", WebFailure.NoHost)]
     [InlineData("http://example.invalid/", WebFailure.Insecure)]
-    public void A_request_that_may_not_be_sent_fails_at_once(string url, WebFailure failure) => Assert.Equal(failure, WebRequest.Get(url).Failure);
+    public void A_request_that_may_not_be_sent_fails_at_once(string url, WebFailure failure) =>
+        Assert.Equal(failure, WebRequest.Get(url).Failure);
 
     [Fact]
     public async Task Requests_carry_headers_and_files_and_can_be_aborted()
     {
         using var server = new LoopbackServer(request => request.Path == "/stall" ? Reply.Stall : Reply.Html("no", 403));
         var refused = await WebRequest.Post(server.Url, "{}", "application/json", ("X-Name", "hen"));
-        Assert.Equal((WebFailure.HttpStatus, 403, "no", "text/html"), (refused.Failure, refused.StatusCode, refused.Text, refused.MediaType));
+        Assert.Equal(
+            (WebFailure.HttpStatus, 403, "no", "text/html"), (refused.Failure, refused.StatusCode, refused.Text, refused.MediaType));
         Assert.Equal(("{}", "hen"), (server.Requests[0].Text, server.Requests[0].Headers["X-Name"]));
 
         await WebRequest.PostFile(server.Url, "a\"\r\nb", "ü.zip", "PK"u8.ToArray(), "application/zip");

@@ -8,8 +8,9 @@ public sealed class PimoInAppBrowser : IPimoInAppBrowserListener
 {
     private readonly IPimoInAppBrowser browser;
 
-    private PimoInAppBrowser() =>
-        browser = Java.HasClass(PimoInAppBrowserAndroid.ANDROID_BRIDGE_CLASS) ? new PimoInAppBrowserAndroid(this) : new PimoInAppBrowserDummy();
+    private PimoInAppBrowser() => browser = Java.HasClass(PimoInAppBrowserAndroid.ANDROID_BRIDGE_CLASS)
+        ? new PimoInAppBrowserAndroid(this)
+        : new PimoInAppBrowserDummy();
 
     public event Action<string>? BrowserJSCallbackEvent;
 
@@ -57,9 +58,11 @@ public sealed class PimoInAppBrowser : IPimoInAppBrowserListener
 
     public void OpenSubviewHtml(string _html) => browser.OpenSubviewHtml(_html);
 
-    void IPimoInAppBrowserListener.OnBrowserJSCallback(string _callback) => MainThread.Post(() => BrowserJSCallbackEvent?.Invoke(_callback));
+    void IPimoInAppBrowserListener.OnBrowserJSCallback(string _callback) =>
+        MainThread.Post(() => BrowserJSCallbackEvent?.Invoke(_callback));
 
-    void IPimoInAppBrowserListener.OnBrowserFinishedLoading(string _url) => MainThread.Post(() => BrowserFinishedLoadingEvent?.Invoke(_url));
+    void IPimoInAppBrowserListener.OnBrowserFinishedLoading(string _url) =>
+        MainThread.Post(() => BrowserFinishedLoadingEvent?.Invoke(_url));
 
     void IPimoInAppBrowserListener.OnBrowserStartedLoading(string _url) => MainThread.Post(() => BrowserStartedLoadingEvent?.Invoke(_url));
 

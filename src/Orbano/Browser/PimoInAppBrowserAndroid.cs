@@ -40,7 +40,8 @@ public sealed class PimoInAppBrowserAndroid : IPimoInAppBrowser
 
     public void OpenSubviewHtml(string _html) => bridge_class.CallStatic("loadSubviewHtml", _html);
 
-    public void ResizeSubview(int top, int bottom, int left, int right) => bridge_class.CallStatic("resizeSubview", top, bottom, left, right);
+    public void ResizeSubview(int top, int bottom, int left, int right) =>
+        bridge_class.CallStatic("resizeSubview", top, bottom, left, right);
 
     public void HideSubView(bool clearCache) => bridge_class.CallStatic("hideSubview", clearCache);
 

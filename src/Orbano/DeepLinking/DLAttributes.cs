@@ -14,7 +14,8 @@ public sealed class DLControllerAttribute(string authority = "", string scheme =
 
     public string authority { get; } = authority;
 
-    public override bool Equals(object? obj) => obj is DLControllerAttribute other && scheme == other.scheme && authority == other.authority;
+    public override bool Equals(object? obj) =>
+        obj is DLControllerAttribute other && scheme == other.scheme && authority == other.authority;
 
     public override int GetHashCode() => HashCode.Combine(scheme, authority);
 }

@@ -24,5 +24,6 @@ public sealed class DeepLinkData
     public string authority = "";
     public string route = "";
 
-    public bool Matches(Uri uri) => scheme.ToLowerInvariant() == uri.Scheme && authority.ToLowerInvariant() == uri.Authority && uri.HasRoute(route);
+    public bool Matches(Uri uri) =>
+        scheme.ToLowerInvariant() == uri.Scheme && authority.ToLowerInvariant() == uri.Authority && uri.HasRoute(route);
 }

@@ -5,7 +5,9 @@ public static class PrivacyPolicyController
 {
     public static void Show() => UrlOpener.Show(GetPrivacyPolicyURL());
 
-    public static string GetPrivacyPolicyURL() => AppConfig.settings?.privacy_policy_link is { Length: > 0 } link ? link : AppConfig.account switch
+    public static string GetPrivacyPolicyURL() => AppConfig.settings?.privacy_policy_link is { Length: > 0 } link ? link : AccountPage();
+
+    private static string AccountPage() => AppConfig.account switch
     {
         AppConfig.ACCOUNT_FENNELBROOK => Page("fennelbrook", "/privacy_policy/embedded"),
         AppConfig.ACCOUNT_HARWEN => Page("harwen", ""),

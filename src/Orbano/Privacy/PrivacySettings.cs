@@ -76,7 +76,8 @@ public static class PrivacySettings
         if (!allowToChangePrivacySettings) return;
         if (!AgeIsOverridden) age_over_kids_protection_limit = isAgeOverKidsProtectionLimit;
         // A child is asked nothing further.
-        if (AppConfig.settings is null && !isAgeOverKidsProtectionLimit) (ShowNativePrivacyPopup, is_privacy_settings_collected) = (false, true);
+        if (AppConfig.settings is null && !isAgeOverKidsProtectionLimit)
+            (ShowNativePrivacyPopup, is_privacy_settings_collected) = (false, true);
         SaveFlag(AGE_OVER_KIDS_PROTECTION_LIMIT_KEY, isAgeOverKidsProtectionLimit);
     }
 

@@ -35,7 +35,8 @@ public sealed partial class PimoTools
     /// <summary>Answers the default when nothing is stored or the library stays silent.</summary>
     public void GetValueAsync(string? _key, Action<string> _callback, string _default_value)
     {
-        if (!TryQueue(_key, async () => Guard.Run(_callback, await Read(_key!, _default_value) ?? _default_value))) _callback(_default_value);
+        if (!TryQueue(_key, async () => Guard.Run(_callback, await Read(_key!, _default_value) ?? _default_value)))
+            _callback(_default_value);
     }
 
     /// <summary>Answers false when the library has not confirmed the write in time.</summary>

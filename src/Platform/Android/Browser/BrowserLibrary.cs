@@ -28,7 +28,8 @@ public static class BrowserLibrary
     private static WebView? subview;
     private static bool navigationEnabled;
 
-    public static void setDelegate([JavaName("com.orbano.inappbrowser.vireo.IPimoBrowserEventListener")] JavaProxy proxy) => listener = proxy;
+    public static void setDelegate([JavaName("com.orbano.inappbrowser.vireo.IPimoBrowserEventListener")] JavaProxy proxy) =>
+        listener = proxy;
 
     public static void setActivity(PlayerActivity activity) => Log.Info("[Browser] ready");
 
@@ -64,7 +65,8 @@ public static class BrowserLibrary
 
     public static void showSubview(int top, int bottom, int left, int right)
     {
-        subview ??= new WebView(new PageFrame(SubviewOrder, coversScreen: false, () => hideSubview(false))) { FollowsLinks = navigationEnabled };
+        subview ??= new WebView(new PageFrame(SubviewOrder, coversScreen: false, () => hideSubview(false)));
+        subview.FollowsLinks = navigationEnabled;
         subview.Frame.Visible = true;
         resizeSubview(top, bottom, left, right);
     }

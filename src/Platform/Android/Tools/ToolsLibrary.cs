@@ -34,7 +34,8 @@ public sealed partial class ToolsLibrary
 
     public static void setEventDispatcherListener([JavaName("com.orbano.tools.vireo.IVireoListener")] JavaProxy proxy) => listener = proxy;
 
-    public static void init(PlayerActivity activity, ApplicationContext context) => store ??= new KeyValueFile(context.FilePath("tools.json"));
+    public static void init(PlayerActivity activity, ApplicationContext context) =>
+        store ??= new KeyValueFile(context.FilePath("tools.json"));
 
     public static void initAnrWatchdog(int milliseconds)
     {

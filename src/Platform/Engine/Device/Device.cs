@@ -7,6 +7,7 @@ public static class Device
 {
     private const double ReachabilityLifetime = 5;
     private static readonly TimeSpan LongestWrite = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan LastRequestsGrace = TimeSpan.FromSeconds(1);
 
     private static DeviceSetup? setup;
     private static bool networkIsUp;
@@ -61,11 +62,11 @@ public static class Device
     /// <summary>A paused application may never be resumed, so what it has set goes to disk.</summary>
     public static void Pause() => Preferences.Flush();
 
-    /// <summary>Drops the running requests and returns once every queued write has landed.</summary>
+    /// <summary>Gives the last requests a moment to leave, and returns once every queued write has landed.</summary>
     public static void Close()
     {
         foreach (var listener in Delegate.EnumerateInvocationList(Closing)) Guard.Run(listener);
-        WebRequest.AbortAll();
+        if (!WebRequest.WaitUntilIdle(LastRequestsGrace)) WebRequest.AbortAll();
         Preferences.Flush();
         if (!Background.WaitUntilIdle(LongestWrite)) Log.Warning("Closing with a write still unfinished.");
     }

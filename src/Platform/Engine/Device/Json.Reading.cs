@@ -58,7 +58,8 @@ public static partial class Json
         var table = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var entry in source.EnumerateObject())
         {
-            if (entry.Value.ValueKind != JsonValueKind.Null) table[entry.Name] = ReadValue(entry.Value, type.GenericTypeArguments[1], entry.Name);
+            if (entry.Value.ValueKind != JsonValueKind.Null)
+                table[entry.Name] = ReadValue(entry.Value, type.GenericTypeArguments[1], entry.Name);
         }
         return table;
     }

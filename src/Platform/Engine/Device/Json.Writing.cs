@@ -50,7 +50,7 @@ public static partial class Json
                 case Enum member: Text.Append(member.ToString("D")); break;
                 case double number when !double.IsFinite(number): Text.Append('0'); break;
                 case float number when !float.IsFinite(number): Text.Append('0'); break;
-                case IFormattable number when value.GetType().IsPrimitive: Text.Append(number.ToString(null, CultureInfo.InvariantCulture)); break;
+                case var number when value.GetType().IsPrimitive: Text.Append(CultureInfo.InvariantCulture, $"{number}"); break;
                 case IDictionary table: Group('{', table.Keys, key => Member((string)key, table[key]), '}'); break;
                 case IEnumerable items: Group('[', items, Value, ']'); break;
                 default: Group('{', FieldsOf(value.GetType()), field => Field((FieldInfo)field, value), '}'); break;

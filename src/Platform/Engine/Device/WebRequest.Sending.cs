@@ -17,7 +17,9 @@ public sealed partial class WebRequest
     private readonly CancellationTokenSource cancellation = new();
     private bool settled;
 
-    /// <summary>For a host on a stepped clock: blocks until no request is under way; false when <paramref name="limit"/> passed first.</summary>
+    /// <summary>
+    /// Blocks until no request is under way; false when <paramref name="limit"/> passed first.
+    /// </summary>
     public static bool WaitUntilIdle(TimeSpan limit) => Task.WhenAll(Running().Select(request => request.done.Task)).Wait(limit);
 
     /// <summary>Ends the request at once as <see cref="WebFailure.Aborted"/>, unless it is done.</summary>
@@ -69,7 +71,8 @@ public sealed partial class WebRequest
     {
         OperationCanceledException => WebFailure.TimedOut,
         HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError } => WebFailure.NameNotResolved,
-        HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError or HttpRequestError.ProxyTunnelError } => WebFailure.Unreachable,
+        HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError or HttpRequestError.ProxyTunnelError } =>
+            WebFailure.Unreachable,
         _ => WebFailure.Broken,
     };
 
@@ -87,7 +90,7 @@ public sealed partial class WebRequest
             using var response = await client.SendAsync(message, cancellation.Token);
             var body = await response.Content.ReadAsByteArrayAsync();
             if (response.IsSuccessStatusCode) Settle(WebFailure.None, "", response, body);
-            else Settle(WebFailure.HttpStatus, $"HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}", response, body);
+            else Settle(WebFailure.HttpStatus, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}", response, body);
         }
         catch (Exception exception)
         {

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Background work that runs one piece at a time, in the order it was added. A failure is logged and the next piece runs.</summary>
+/// <summary>
+/// Background work that runs one piece at a time, in the order it was added. A failure is logged and the next piece runs.
+/// </summary>
 public sealed class WorkQueue
 {
     private readonly Lock gate = new();

@@ -12,7 +12,8 @@ internal static class Dispatch
     public static object? Call(Type type, object? target, string name, object?[] arguments)
     {
         var values = Array.ConvertAll(arguments, static argument => argument is JavaObject handle ? handle.Target : argument);
-        foreach (var method in overloads.GetOrAdd((type, name), static key => Array.FindAll(key.Type.GetMethods(), m => m.Name == key.Name)))
+        var named = overloads.GetOrAdd((type, name), static key => Array.FindAll(key.Type.GetMethods(), m => m.Name == key.Name));
+        foreach (var method in named)
         {
             if (method.IsStatic == target is null && Accepts(method.GetParameters(), values))
                 return method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, values, null);

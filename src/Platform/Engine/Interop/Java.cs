@@ -32,7 +32,9 @@ public static partial class Java
         classes.TryGetValue(name, out var type) ? new JavaClass(type) : throw new JavaException($"Class not found: {name}");
 }
 
-/// <summary>On a class, the name that it is reached by; on a <see cref="JavaProxy"/> parameter, the interface that it must implement.</summary>
+/// <summary>
+/// On a class, the name that it is reached by; on a <see cref="JavaProxy"/> parameter, the interface that it must implement.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Parameter)]
 public sealed class JavaNameAttribute(string name) : Attribute
 {
