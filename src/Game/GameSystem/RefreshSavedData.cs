@@ -1,0 +1,18 @@
+/// <summary>Starting afresh: finds and chicks are forgotten at once, objects and positions when the farm next opens.</summary>
+public static class RefreshSavedData
+{
+    public const string REQUEST_KEY = "refresh_all_positions";
+
+    private static readonly string[] surprises = ["Crow", "Bunny", "Mole", "Unicorn", "Squirrel", "Skunk", "Raccoon"];
+
+    public static void Refresh()
+    {
+        SavedData.SetInt(REQUEST_KEY, 1);
+        foreach (var name in surprises) SavedData.SetInt(FoundKey(name), 0);
+        foreach (var name in ChildAnimalControl.Birds) SavedData.SetInt(ChildrenKey(name), 0);
+    }
+
+    public static string FoundKey(string animal) => animal + "_founded";
+
+    public static string ChildrenKey(string bird) => bird + "children_num";
+}

@@ -1,0 +1,5 @@
+/// <summary>A load bed.</summary>
+public sealed class CarBody : Machine
+{
+    public void AddObjectOnBody(CharacterControl control) { }
+}

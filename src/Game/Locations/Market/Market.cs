@@ -1,0 +1,5 @@
+/// <summary>Asks for a delivery.</summary>
+public sealed class Market : Machine
+{
+    public void AddObjectOnScale(CharacterControl control) { }
+}
