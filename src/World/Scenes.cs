@@ -10,6 +10,13 @@ public static class Scenes
     /// <param name="placeFramework">Puts the publisher framework's objects into the first scene.</param>
     public static void Define(Action<Node> placeFramework)
     {
+        SortingLayers.Define(Layers.BackToFront);
+        Template.Publish("Characters", [.. Animals.All, Animals.Chick]);
+        Template.Publish("Food", Food.All);
+        Template.Publish("Hats", Wardrobe.Hats);
+        Template.Publish("Glasses", Wardrobe.Glasses);
+        Template.Publish("Items", Items.All);
+        Stage.Define(Farm, FarmScene.Build);
         Stage.Define(Title, scene =>
         {
             placeFramework(scene);

@@ -18,11 +18,9 @@ public sealed class EffectsList : Component
     public required Template Wheel_Dust { get; init; }
     public required Template freeze_flakes { get; init; }
     public required Template mole_hole_explode { get; init; }
-    public required Template poop { get; init; }
     public required SoundManager sound_manager { get; init; }
     public required Template ice_cube { get; init; }
     public required Template car_appear_smokes { get; init; }
-    public required Template skunk_poo { get; init; }
     public required Template confetti { get; init; }
     public required Template wc_smokes { get; init; }
     public required Template bubbles { get; init; }

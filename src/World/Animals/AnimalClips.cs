@@ -18,17 +18,15 @@ public static partial class AnimalClips
 
     private static StateMachine Connect(params Clip[] clips)
     {
-        foreach (var clip in clips.Where(clip => !clip.Loops)) clip.At(clip.Length, TellEnded);
+        foreach (var clip in clips.Where(clip => !clip.Loops)) clip.AtEnd<CharacterControl>(animal => animal.SetAnimationEnded());
 
         var machine = new StateMachine(clips[0]);
         foreach (var (number, wanted) in clips.Index())
         {
-            machine.When("ANIMATION_STATE", number, from: null, clips.First(clip => clip.Name == wanted.Name));
+            machine.When(CharacterControl.ANIMATION_STATE, number, from: null, clips.First(clip => clip.Name == wanted.Name));
         }
         return machine;
     }
-
-    private static void TellEnded(Node animal) { }
 
     private static StateMachine ChickMachine()
     {

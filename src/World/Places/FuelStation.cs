@@ -1,0 +1,9 @@
+namespace World;
+
+/// <summary>A place.</summary>
+internal static class FuelStation
+{
+    public static void Build(Farm farm)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace World;
+
+/// <summary>The wood.</summary>
+internal static class Wood
+{
+    public static void Build(Farm farm)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace World;
+
+/// <summary>Sky, hills and ground.</summary>
+internal static class Backdrop
+{
+    public static void Build(Farm farm)
+    {
+    }
+}
