@@ -19,6 +19,9 @@ public sealed partial class CharacterControl
     /// <summary>This object may snap even onto those that do not allow it.</summary>
     public bool snap_on_start { get; set; }
 
+    /// <summary>How near others must come to snap onto this object.</summary>
+    public float snap_reach { get; set; } = SNAP_DISTANCE;
+
     public bool on_tree { get; set; }
 
     /// <summary>An animal's voices, or a door's sounds of opening and closing.</summary>

@@ -39,7 +39,7 @@ public sealed partial class CharacterControl
 
         // A worn hat's brim hangs below the top of the head, so one that is let go just where it belongs must count too.
         if (type == Kind.HAT && other.HasHead && Vector2.Distance(point, Node.Position) < SNAP_DISTANCE) return true;
-        return (type is Kind.FACE or Kind.FOOD || point.Y < down.Y) && Vector2.Distance(point, down) < SNAP_DISTANCE;
+        return (type is Kind.FACE or Kind.FOOD || point.Y < down.Y) && Vector2.Distance(point, down) < other.snap_reach;
     }
 
     private void SnapOnto(CharacterControl master)

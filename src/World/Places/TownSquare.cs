@@ -1,9 +1,133 @@
+using Engine.UI;
+
 namespace World;
 
-/// <summary>A place.</summary>
-internal static class TownSquare
+/// <summary>The town square, from x = 200 to 238, with house fronts to half a view beyond.</summary>
+internal static partial class TownSquare
 {
+    private const float HouseLine = -3.7f;
+    private const float BandstandX = 229.8f;
+
+    private static readonly (string Drawing, float X, string Voice)[] houses =
+    [
+        ("bakery", 209.7f, "squeak"), ("toy_shop", 221.4f, "boing"), ("pink_house", 237.2f, "owl"), ("green_house", 244.2f, "squeak"), ("bakery", 251.4f, "squeak"),
+    ];
+
+    private static readonly Template vendingButton = new("item", node =>
+    {
+        var tile = Art.Sprite("town/vending_button");
+        var button = node.Add(new Button { Color = Color.Clear, Size = tile.Size * 100 });
+        button.Face = button.Image(tile).Fill();
+        var icon = button.Face.Image(null);
+        icon.Node.LocalScale = new(100);
+        button.Clicked += node.Add(new ItemSelectButton { item_image = icon, exp_effect = Effects.Magic }).SpawnItem;
+    });
+
     public static void Build(Farm farm)
     {
+        HouseFronts(farm);
+        Vending(farm);
+        Conveyor(farm);
+        Fountain(farm);
+        Bandstand(farm);
+        farm.Place("town/balloons", x: 199.9f, HouseLine, Layers.Buildings, order: 6).Animate(balloonsIdle, balloonsBob).TappableAt("touch", "squeak");
+        Lamp(farm, x: 222.6f);
+        Lamp(farm, x: 236.2f);
+        farm.Add(Food.Cookie, x: 219.8f);
+        farm.Add(Wardrobe.PartyHat, x: 224.2f);
+        farm.Add(Food.Lollipop, x: 235.2f);
+    }
+
+    private static void HouseFronts(Farm farm)
+    {
+        foreach (var (drawing, x, voice) in houses)
+        {
+            var house = farm.Place("town/" + drawing, x, HouseLine, Layers.Buildings);
+            house.Child("window").Animate(Clip.Loop("Idle", 1), windowPeek).Tappable(voice);
+            house.Child("chimney").Steams(Layers.Buildings);
+        }
+        farm.Place("town/clock_tower", x: 215.5f, HouseLine, Layers.Buildings, order: 2).Animate(clockIdle, clockStrike).TappableAt("touch", "chime");
+    }
+
+    private static void Vending(Farm farm)
+    {
+        var machine = farm.Place("town/vending_machine", x: 204).Animate(vendingIdle, vendingJingle);
+        machine.TappableAt("face", "twinkle");
+
+        var window = machine.Child("window");
+        var list = Canvas.InWorld(window, window.Need<Area>().Rect.Size, Layers.Machines, order: 1).Add(new ScrollView { HasBar = false }).Fill();
+        window.Add(new AutoScroll { scroll_rect = list });
+        machine.Add(new VendingMachine { items = Shuffled(Wardrobe.ShopHats, Wardrobe.Glasses, Food.Treats), select_button = vendingButton, scroll_rect = list });
+    }
+
+    /// <summary>Takes from each list in turn, so that the top of the machine's list shows a bit of everything.</summary>
+    private static Template[] Shuffled(params Template[][] lists) =>
+        [.. lists.SelectMany(list => list.Index()).OrderBy(entry => entry.Index).Select(entry => entry.Item)];
+
+    /// <summary>It starts under the vending machine's window, and carries off what drops from there.</summary>
+    private static void Conveyor(Farm farm)
+    {
+        var conveyor = farm.Place("town/conveyor", x: 206.4f, bottom: -4.25f, order: 2).Animate(conveyorClip);
+        var belt = conveyor.Child("surface");
+        belt.Add(new BoxCollider { Layers = ColliderLayers.Ground });
+        belt.AsZone(NotInteractiveObjectType.TRANSPORTER, belt.Need<Area>().Rect.Grown(0.5f));
+        conveyor.Child("head").Animate(caterpillarIdle, caterpillarNod).Tappable("honk");
+    }
+
+    private static void Fountain(Farm farm)
+    {
+        var fountain = farm.Place("town/fountain", x: 215.5f).Animate(fountainIdle, fountainSpout);
+        fountain.TappableAt("whale", "splash");
+        fountain.Child("spout").Add(new ParticleEmitter
+        {
+            Images = Effects.Pictures("dot"),
+            Layer = Layers.Machines,
+            Order = -1,
+            Palette = [Palette.Water, Palette.Blue, Palette.Water],
+            Rate = 26,
+            Speed = (4.2f, 5),
+            Direction = (68, 112),
+            Gravity = 10,
+            Size = (0.25f, 0.45f),
+            Lifetime = 1.3f,
+            Fade = 0.15f,
+        });
+    }
+
+    private static void Bandstand(Farm farm)
+    {
+        var bandstand = farm.Place("town/bandstand", BandstandX).Animate(bandstandClips);
+        var stage = bandstand.Child("stage").AsLocation(thickness: 0.8f).Y;
+        farm.Place("town/big_drum", BandstandX - 2.6f, stage, order: 1).Animate(drumClips).Tappable("drum");
+        farm.Place("town/xylophone", BandstandX + 2.7f, stage, order: 1).Animate(xylophoneClips).Tappable("xylophone");
+
+        var gramophone = farm.Place("town/gramophone", BandstandX, stage, order: 1).Animate(gramophoneClips);
+        var button = gramophone.Tappable("click");
+        button.second_animator = bandstand.Need<Animator>();
+        gramophone.Add(new ChangeSoundtrack { click_objects = [button], audio_clip = Sound.Named("party_soundtrack") });
+        gramophone.Child("notes").Add(Notes(rate: 0.8f, speed: 1));
+        bandstand.Child("party").AddChild("party_notes", y: -2).Add(Notes(rate: 6, speed: 3));
+    }
+
+    private static ParticleEmitter Notes(float rate, float speed) => new()
+    {
+        Images = Effects.Pictures("note"),
+        Layer = Layers.Machines,
+        Order = 2,
+        Palette = [Palette.Yellow, Palette.Pink, Palette.Water, Palette.Cream],
+        Rate = rate,
+        Capacity = 16,
+        Speed = speed,
+        Direction = (30, 150),
+        Size = (0.5f, 0.8f),
+        Spin = (-15, 15),
+        Lifetime = 1.8f,
+    };
+
+    private static void Lamp(Farm farm, float x)
+    {
+        var lamp = farm.Place("town/lamp", x);
+        var toggle = lamp.TappableAt("lantern", "click");
+        toggle.object_to_disable = lamp.Child("glow").Animate(lampGlow);
     }
 }
