@@ -28,9 +28,9 @@ internal static class FarmScene
 
         CampKitchen.Build(farm);
 
-        FuelStation.Build(farm);
-        Garage.Build(farm);
-        PaintShop.Build(farm);
+        var fuel = FuelStation.Build(farm);
+        var trucks = Garage.Build(farm, fuel);
+        PaintShop.Build(farm, trucks);
 
         Cafe.Build(farm);
         MarketPlace.Build(farm);

@@ -63,6 +63,7 @@ internal static class AnimalCalls
 
         Call("chirp", () => Birdsong(2400), Recipe.Soft),
         Call("owl", () => Hoot(0.3, 400).Then(Hoot(0.13, 380), 0.2).Then(Hoot(0.55, 390), 0.04).Room(0.3, 1), Recipe.Soft),
+        Call("coo", () => Hoot(0.16, 470).Then(Hoot(0.42, 520).Tremolo(22, 0.7), 0.03).Then(Hoot(0.2, 440), 0.05), Recipe.Soft),
         Call("frog", () => Frog.Say("rrie", 0.17, [150, 210]).Then(Frog.Say("bie", 0.12, [230, 270]), 0.04).Repeat(2, 0.48)),
         Call("bee", () =>
             Buzz(1.2, [205, 245, 225, 260, 235, 195], new Vibrato(13, 0.015)).BandPass([700, 1300, 800], 0.8).LowPass(3000).Fade(0.2, 0.5),

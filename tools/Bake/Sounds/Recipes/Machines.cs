@@ -25,6 +25,11 @@ internal static class Machines
         Recipe.Loop("grill_wheels", 2, seconds => Wheels(seconds) + Peep(0.14, [1150, 1400, 1300]).Repeat(4, seconds / 4) * 0.13),
         Recipe.Loop("lift_motor", 2, seconds =>
             Drone(seconds, 98, 600) + Drone(seconds, 294, 900) * 0.2 + Tick(700).Repeat(16, seconds / 16) * 0.25),
+        Recipe.Loop("blade_scrape", 2, seconds => Wheels(seconds) + Clank(210).Repeat(8, seconds / 8) * 0.3, Recipe.Faint),
+        Recipe.Loop("tools_rattle", 2, seconds => Scatter(13, seconds, random => Clank(random.Between(520, 1100))), Recipe.Faint),
+        new("sawing", () => Sequence(4, 0.24, i => Air(0.22, 900 + i % 2 * 450, 2.5, i).Tremolo(46, 0.8).Swell()), Recipe.Soft),
+        new("shower", () => (Air(2.7, 2300, 0.6) + Bubbles(120, 2.5, 700, 2200) * 0.3).Fade(0.15, 0.6), Recipe.Quiet),
+        new("paint_glug", () => Sequence(4, 0.09, i => Bubble(250 + i * 70)) + Pop(380) * 0.6, Recipe.Soft),
 
         Recipe.Loop("cut_mashine_idle", 1, seconds => Clippers(seconds, 131)),
         Recipe.Loop("trimmer_engine_idle", 1, seconds => Clippers(seconds, 165)),
