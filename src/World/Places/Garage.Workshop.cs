@@ -26,7 +26,7 @@ internal static partial class Garage
             Clip.Loop("Idle", 12).Spin("Hand", -360),
             Clip.Once("Chime", 1).Spin("Hand", -1080).Turn("", 0, 12, -12, 9, -9, 4, 0)).Tappable("chime");
 
-        farm.Place("garage/pigeon", x: 131.6f, bottom: 5.65f).Animate(
+        farm.Place("garage/pigeon", x: 130.6f, bottom: 5.22f).Animate(
             Clip.Loop("Idle", 3).Turn("Bird", (0.8f, 0), (1, 22), (1.2f, 4), (1.4f, 22), (1.7f, 0)).Squash("Bird", 1, 1.03f, 1),
             Clip.Once("Flutter", 0.9f).MoveY("", 0, 0.4f, 0.45f, 0).Turn("Wing", 0, 70, 0, 70, 0, 70, 0)).Tappable("coo");
         Shower(farm);
@@ -35,7 +35,7 @@ internal static partial class Garage
     /// <summary>Washes whatever stands under it, on the lift or not.</summary>
     private static void Shower(Farm farm)
     {
-        var shower = farm.Place("garage/shower", x: 135.4f, bottom: 1.35f).Animate(showerClips);
+        var shower = farm.Place("garage/shower", x: 135.3f, bottom: 1.95f).Animate(showerClips);
         shower.Tappable("shower");
         var rose = shower.Child("Rose");
         var water = rose.AddChild("Water").AsZone(NotInteractiveObjectType.WATER_EFFECT, new Rect(-2.2f, Farm.GroundLevel - rose.Y, 2.2f, 0));
@@ -50,7 +50,7 @@ internal static partial class Garage
             Direction = (-115, -65),
             Speed = (3, 5),
             Gravity = 14,
-            Lifetime = 0.68f,
+            Lifetime = 0.73f,
             Size = (0.35f, 0.6f),
             Fade = 0.15f,
         });

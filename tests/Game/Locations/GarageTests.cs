@@ -1,0 +1,106 @@
+using Harness;
+using World;
+
+namespace Tests.Game;
+
+/// <summary>The lift and the tyre rack.</summary>
+public class GarageTests
+{
+    private const float LiftX = 133.8f;
+    private const float LiftHeight = 2.2f;
+
+    [Fact]
+    public void The_lift_raises_a_truck_with_its_load_and_holds_it_until_it_is_down_again() => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        var truck = player.Park(LiftX);
+        var apple = player.Put(Food.Apple, 126);
+        player.DropOn(apple, truck.Node.Child("Bed"));
+        player.Wait(5);
+        var (parked, loaded) = (truck.Node.Position, apple.Node.Y);
+
+        var up = player.Press(Stage.Find("Up")!).Hold(2);
+        Assert.True(player.Locations.GARAGE_LEVELS_CONTROLS!.Need<Animator>().GetBool("pulsate"));
+        up.Lift();
+        Assert.False(Stage.Find("Up")!.Need<AudioSource>().IsPlaying);
+        Assert.Equal(parked.Y + LiftHeight, truck.Node.Y, 0.01f);
+        Assert.Equal(loaded + LiftHeight, apple.Node.Y, 0.01f);
+        var finger = player.Press(truck.Node);
+        Assert.False(truck.IsHeld);
+        finger.Lift();
+
+        player.Press(Stage.Find("Down")!).Hold(2).Lift();
+        Assert.Equal(parked, truck.Node.Position);
+        player.Grab(truck).MoveTo(new(131, -2.5f)).Lift();
+        Assert.True(truck.Node.X < LiftX - 2);
+    });
+
+    [Fact]
+    public void A_truck_swapped_on_the_raised_lift_comes_back_free_and_can_drive_beneath_it() => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        var truck = player.Park(LiftX);
+        player.Press(Stage.Find("Up")!).Hold(2).Lift();
+        player.ChooseTruck("MiniBus");
+        player.ChooseTruck("Pickup");
+        var onRoad = truck.Node.Y;
+
+        player.Park(LiftX);
+        player.Grab(truck).MoveTo(new(LiftX + 1, -2.5f)).Hold(0.2).Lift();
+        Assert.Equal(onRoad, truck.Node.Y);
+        Assert.Equal(player.Locations.MAIN_GROUND, truck.current_location);
+    });
+
+    [Fact]
+    public void The_rack_hands_out_every_design_and_keeps_three_tyres_at_most() => Handset.Play(player =>
+    {
+        player.OpenFarm(x: 140);
+        List<CharacterControl> taken = [];
+        List<string> designs = [];
+        foreach (var slot in (int[])[1, 3, 2, 1, 1, 1])
+        {
+            var shown = Stage.Find($"Slot_{slot}")!.Sprite.Image;
+            var finger = player.Press(Stage.Find($"Slot_{slot}")!).MoveTo(new(130 + 2 * taken.Count, 0));
+            taken.Add(Assert.Single(player.Things("Tyre"), tyre => tyre.IsHeld));
+            Assert.Same(shown, taken[^1].sprite_ren.Image);
+            designs.Add(shown!.Name);
+            finger.Hold(0.3).Lift();
+        }
+        player.Wait(1);
+        Assert.Equal(5, designs.Distinct().Count());
+        Assert.Equal(taken[^3..], player.Things("Tyre"));
+    });
+
+    [Fact]
+    public void Drumming_on_the_rack_with_two_fingers_never_jams_it() => Handset.Play(player =>
+    {
+        player.OpenFarm(x: 140);
+        Node[] slots = [.. Enumerable.Range(1, 4).Select(number => Stage.Find($"Slot_{number}")!)];
+        Vector2[] places = [.. slots.Select(slot => slot.Position)];
+        for (var beat = 0; beat < 40; beat++)
+        {
+            var first = player.Press(places[beat % 4]);
+            player.Tap(places[beat / 2 % 3]);
+            first.Lift();
+        }
+        player.Wait(2);
+        Assert.Equal(places, slots.Select(slot => slot.Position));
+        Assert.All(slots, slot => Assert.True(slot.Sprite.Visible));
+        Assert.InRange(player.Things("Tyre").Count, 1, 3);
+    });
+
+    [Fact]
+    public void A_tyre_let_go_at_a_wheel_changes_places_with_it_once() => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        var wheels = player.Park(LiftX).wheels;
+        foreach (var wheel in wheels)
+        {
+            var (old, spare) = (wheel.Sprite.Image, Stage.Find("Slot_3")!.Sprite.Image);
+            player.Press(Stage.Find("Slot_3")!).MoveTo(wheel.Position).Hold(0.3).Lift();
+            player.Wait(2);
+            Assert.Same(spare, wheel.Sprite.Image);
+            Assert.Same(old, player.Things("Tyre")[^1].sprite_ren.Image);
+        }
+    });
+}
