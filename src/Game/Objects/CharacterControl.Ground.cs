@@ -52,12 +52,15 @@ public sealed partial class CharacterControl
         else if (ground_object is not null) RideGround(ground_object.Position);
 
         var is_chick = name == ChildAnimalControl.NAME;
-        check_for_ground |= is_chick || current_location?.Name == LOAD_BED;
+        check_for_ground |= is_chick || (current_location?.Name == LOAD_BED && !IsOverOwnGround());
         if (!check_for_ground || (ray_timer += Clock.Delta) <= GROUND_CHECK_INTERVAL) return;
         CheckIfTheresGround(true);
         if (is_chick) Node.Y = Math.Max(Node.Y, ground_level + height_offset);
         (ray_timer, check_for_ground) = (0, false);
     }
+
+    /// <summary>While it is, a load looks for no other ground, or each shelf that its truck passes would scrape it off.</summary>
+    private bool IsOverOwnGround() => ground_object?.Get<Collider>()?.Bounds is { } bounds && Node.X >= bounds.Left && Node.X <= bounds.Right;
 
     private void RideGround(Vector2 position)
     {

@@ -95,6 +95,8 @@ public sealed partial class CharacterControl : FarmComponent
 
     protected override void OnLateUpdate()
     {
+        // The ground may have had its turn after this object, which would leave a truck's load a frame behind.
+        if (state == STATE_STATIC && ground_object is { ActiveInScene: true }) RideGround(ground_object.Position);
         if (state != STATE_SNAPPED) CarryRiders();
     }
 

@@ -3,7 +3,6 @@ namespace World;
 /// <summary>The fuel factory, from x = 102 to 116: food goes into its funnel, and fuel comes out of its gun.</summary>
 internal static class FuelStation
 {
-    /// <summary>Thin, so that a truck's load passes beneath without being scraped off.</summary>
     private const float LedgeThickness = 0.2f;
 
     private static readonly StateMachine factoryClips = StateMachine.Shows(

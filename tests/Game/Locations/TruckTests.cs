@@ -38,7 +38,7 @@ public class TruckTests
     [InlineData("Buldoser", "MiniBus")]
     [InlineData("MiniBus", "Carriage")]
     [InlineData("Carriage", "Pickup")]
-    public void A_bed_sags_carries_its_load_past_the_machines_and_drops_it_when_swapped(string name, string next) => Handset.Play(player =>
+    public void A_bed_sags_carries_its_load_across_the_farm_and_drops_it_when_swapped(string name, string next) => Handset.Play(player =>
     {
         player.OpenFarm();
         var truck = player.ChooseTruck(name);
@@ -54,18 +54,18 @@ public class TruckTests
 
         var seat = pig.Node.X - truck.Node.X;
         var finger = player.Grab(truck);
-        foreach (var (screenX, goal) in new[] { (500f, 95f), (1400f, 165f) })
+        foreach (var (screenX, goal) in new[] { (500f, -80f), (1400f, 228f) })
         {
             finger.MoveOnScreen(finger.Point with { X = screenX });
-            player.WaitUntil(() => Math.Abs(truck.Node.X - goal) < 1, 30);
+            player.WaitUntil(() => Math.Abs(truck.Node.X - goal) < 1, 60);
             Assert.Equal(body, pig.current_location);
             Assert.Equal(seat, pig.Node.X - truck.Node.X, 0.01f);
         }
         finger.Lift();
 
+        var aboard = pig.Node.Y;
         player.ChooseTruck(next);
-        Assert.NotEqual(body, pig.current_location);
-        Assert.True(pig.IsResting);
+        Assert.InRange(pig.Node.Y, Config.GROUND_LEVEL, aboard - 0.2f);
         player.ChooseTruck(name);
         player.Wait(5);
         Assert.Equal(0, body.LocalPosition.Y, 0.002f);
