@@ -3,10 +3,11 @@ namespace World;
 /// <summary>The fuel factory, from x = 102 to 116: food goes into its funnel, and fuel comes out of its gun.</summary>
 internal static class FuelStation
 {
-    private const float LedgeThickness = 0.2f;
+    private const float RimThickness = 0.2f;
 
     private static readonly StateMachine factoryClips = StateMachine.Shows(
-        Clip.Loop("fuel_factory_idle", 4).Squash("Muncher", 1, 1.025f, 1, 1.025f, 1).EyesShutAt(2.6f).Spin("Cog", -90).Turn("Sign", 0, 1.5f, 0, -1.5f, 0),
+        Clip.Loop("fuel_factory_idle", 4).Squash("Muncher", 1, 1.025f, 1, 1.025f, 1).EyesShutAt(2.6f)
+            .Spin("Cog", -90).Turn("Sign", 0, 1.5f, 0, -1.5f, 0),
         "start",
         Clip.Once("fuel_factory_work", 2.4f)
             .Squash("Funnel", (0, 1), (0.15f, 1.2f), (0.4f, 0.8f), (0.6f, 1))
@@ -33,31 +34,17 @@ internal static class FuelStation
         return factory;
     }
 
-    /// <summary>Lays a gun on the "Holster" of its machine, and joins it to the "Outlet" by a pipe of that name.</summary>
-    public static WaterHose HangUp(Farm farm, Node machine, CharacterControl gun, string pipeName, Color color)
-    {
-        farm.Scene.AddChild(gun.Node).Position = machine.Child("Holster").AsLocation(LedgeThickness).Position;
-        gun.Node.Z = Depth.Items;
-        var pipe = machine.Child("Outlet").AddChild(pipeName);
-        var line = pipe.Add(new LineRenderer { Color = color, Outline = Color.Lerp(color, Color.Hex(0x38203f), 0.45f) });
-        return pipe.Add(new WaterHose { lineRenderer = line, end_object = gun });
-    }
-
-    /// <summary>The box by which a gun is picked up.</summary>
-    public static Rect GripOf(Node gun) => gun.Child("Grip").Need<Area>().Rect.Transformed(gun.Child("Grip").ToWorld);
-
     private static FuelFactory Factory(Farm farm)
     {
         var machine = farm.Locations.FUEL_FACTORY = farm.Place("fuel/factory", x: 108.6f, name: "FuelFactory").Animate(factoryClips);
         Funnel(farm, machine);
         Trimmings(machine);
 
-        var gun = new Node("Fuel_Gun").Rig("fuel/gun", Layers.Items).Animate(gunClips);
-        var control = gun.AsThing(new CharacterControl { type = Kind.FUEL }, GripOf(gun));
-        farm.Effects.fuel_pipe = HangUp(farm, machine, control, "Fuel_Pipe_Start", Palette.Slate);
+        var gun = new Node("Fuel_Gun").Rig("fuel/gun", Layers.Items).Animate(gunClips).AsGun();
+        farm.Effects.fuel_pipe = farm.HangUp(gun, machine, "Fuel_Pipe_Start", Palette.Slate);
         return machine.Add(new FuelFactory
         {
-            fuel_gun = control,
+            fuel_gun = gun,
             fuel_level_mask = machine.Child("Level"),
             fuel_arrow = machine.Child("Arrow"),
             fuel_decrease_rate = 0.2f,
@@ -71,7 +58,7 @@ internal static class FuelStation
     {
         var input = machine.Child("Input");
         var (rim, at) = (input.Need<Area>().Rect, input.LocalPosition);
-        machine.AddGround(at.X + rim.Left, at.X + rim.Right, at.Y, LedgeThickness);
+        machine.AddGround(at.X + rim.Left, at.X + rim.Right, at.Y, RimThickness);
         farm.Tutorial.factories_points.Add(input.AsSnapPoint());
     }
 
@@ -89,7 +76,9 @@ internal static class FuelStation
             Growth = 2.2f,
             Spin = (-40, 40),
         });
-        machine.Child("Valve").Animate(Clip.Loop("Idle", 1), Clip.Once("Spin", 0.9f).Turn("", 0, -380, -360).At(0.2f, valve => Puff(valve.Parent!))).Tappable("creak");
+        machine.Child("Valve").Animate(
+            Clip.Loop("Idle", 1),
+            Clip.Once("Spin", 0.9f).Turn("", 0, -380, -360).At(0.2f, valve => Puff(valve.Parent!))).Tappable("creak");
         machine.Child("Dial").Animate(Clip.Loop("Idle", 1), Clip.Once("Ring", 0.7f).Turn("", 0, 10, -9, 6, -3, 0)).Tappable("bell");
         machine.Child("Globe").Animate(
             Clip.Loop("Idle", 2.2f).Squash("", 1, 1.06f, 1),
@@ -100,6 +89,7 @@ internal static class FuelStation
 
     private static void TrafficLight(Farm farm) => farm.Place("fuel/traffic_light", x: 116.3f).Child("Head").Animate(
         Clip.Loop("Idle", 3).Turn("", 0, 1.5f, 0, -1.5f, 0).Hide("Red").Hide("Amber"),
-        Clip.Once("Change", 2).Squash("", (0, 1), (0.1f, 0.9f), (0.25f, 1.06f), (0.4f, 1)).Show("Red", 0, 0.9f).Show("Amber", 0.9f, 1.6f).Show("Green", 1.6f))
+        Clip.Once("Change", 2).Squash("", (0, 1), (0.1f, 0.9f), (0.25f, 1.06f), (0.4f, 1))
+            .Show("Red", 0, 0.9f).Show("Amber", 0.9f, 1.6f).Show("Green", 1.6f))
         .Tappable("honk");
 }

@@ -13,7 +13,8 @@ internal static partial class Garage
 
     private static void Lift(Farm farm)
     {
-        var lift = farm.Locations.GARAGE_LEVELS = farm.Scene.AddChild("Lift", LiftX, Farm.GroundLevel + LiftStep, Depth.Scenery).Rig("garage/lift", Layers.Machines);
+        var lift = farm.Scene.AddChild("Lift", LiftX, Farm.GroundLevel + LiftStep, Depth.Scenery).Rig("garage/lift", Layers.Machines);
+        farm.Locations.GARAGE_LEVELS = lift;
         var platform = lift.Child("Platform");
         platform.Add(new BoxCollider { Layers = ColliderLayers.Ground });
 
@@ -45,7 +46,8 @@ internal static partial class Garage
     private static ClickObject HoldButton(Node node)
     {
         var button = node.Tappable("lift_motor");
-        (button.audio_source, button.sound_when_touch, button.loop_sound, button.prevent_click_trought) = (node.Add<AudioSource>(), true, true, true);
+        button.audio_source = node.Add<AudioSource>();
+        button.sound_when_touch = button.loop_sound = button.prevent_click_trought = true;
         var glow = new SpriteRenderer { Image = Art.Sprite("garage/button_glow"), Leader = node.Sprite, Visible = false };
         button.object_to_show = node.AddChild("Glow").Add(glow);
         return button;
@@ -53,14 +55,15 @@ internal static partial class Garage
 
     private static void TyreRack(Farm farm)
     {
-        var rack = farm.Place("garage/tyre_rack", x: 143).Animate(Clip.Loop("Idle", 4.4f).Squash("Hopper", 1, 1.025f, 1, 1.025f, 1).EyesShutAt(3));
+        var rack = farm.Place("garage/tyre_rack", x: 143)
+            .Animate(Clip.Loop("Idle", 4.4f).Squash("Hopper", 1, 1.025f, 1, 1.025f, 1).EyesShutAt(3));
 
         // The top slot waits out of sight in the hopper.
         rack.Child("Hopper").Sprite.Order = rack.Child("Eyes").Sprite.Order = 1;
         var clips = SlotClips();
         rack.Add(new TyreSelect
         {
-            tyre_sprites = Trucks.TyreDesigns,
+            tyre_sprites = [.. Trucks.TyreDesigns.Select(design => Art.Sprite($"trucks/tyre_{design}"))],
             tyre_template = Trucks.Tyre,
             click_objects = [.. Enumerable.Range(1, RackSlots).Select(number => Slot(rack.Child($"Slot_{number}"), clips))],
         });
@@ -78,7 +81,8 @@ internal static partial class Garage
     private static StateMachine SlotClips()
     {
         var still = Clip.Loop("wheel_static", 1);
-        var dropping = Clip.Once("wheel_drop", 0.6f).MoveY("", (0.1f, 0), (0.36f, -SlotHeight), (0.48f, 0.2f - SlotHeight), (0.6f, -SlotHeight))
+        var dropping = Clip.Once("wheel_drop", 0.6f)
+            .MoveY("", (0.1f, 0), (0.36f, -SlotHeight), (0.48f, 0.2f - SlotHeight), (0.6f, -SlotHeight))
             .At(0.36f, slot => Camera.Main!.Node.Need<SoundManager>().PlayLocalSound(Sound.Named("bounce"), slot));
         var down = Clip.Loop("wheel_down", 1).MoveY("", -SlotHeight, -SlotHeight);
         return new StateMachine(still) { Blend = 0 }.On("drop", still, dropping).Then(dropping, down).On("static", down, still);

@@ -21,7 +21,10 @@ internal static partial class Garage
     private static void Workshop(Farm farm)
     {
         var hall = farm.Place("garage/workshop", x: 134.3f, bottom: -4.3f, Layers.Buildings);
-        foreach (var (tool, sound) in new[] { ("Spanner", "clank"), ("Hammer", "knock"), ("Saw", "sawing") }) hall.Child(tool).Animate(toolClips).Tappable(sound);
+        foreach (var (tool, sound) in new[] { ("Spanner", "clank"), ("Hammer", "knock"), ("Saw", "sawing") })
+        {
+            hall.Child(tool).Animate(toolClips).Tappable(sound);
+        }
         hall.Child("Clock").Animate(
             Clip.Loop("Idle", 12).Spin("Hand", -360),
             Clip.Once("Chime", 1).Spin("Hand", -1080).Turn("", 0, 12, -12, 9, -9, 4, 0)).Tappable("chime");
@@ -38,9 +41,10 @@ internal static partial class Garage
         var shower = farm.Place("garage/shower", x: 135.3f, bottom: 1.95f).Animate(showerClips);
         shower.Tappable("shower");
         var rose = shower.Child("Rose");
-        var water = rose.AddChild("Water").AsZone(NotInteractiveObjectType.WATER_EFFECT, new Rect(-2.2f, Farm.GroundLevel - rose.Y, 2.2f, 0));
+        var water = rose.AddChild("Water")
+            .AsZone(NotInteractiveObjectType.WATER_EFFECT, new Rect(-2.2f, Farm.GroundLevel - rose.Y, 2.2f, 0));
         water.Active = false;
-        rose.Add(new DisableObject { game_object = water });
+        water.Add(new DisableObject { game_object = water });
         rose.Add(new ParticleEmitter
         {
             Images = Effects.Pictures("drop"),
@@ -60,7 +64,8 @@ internal static partial class Garage
     {
         var rose = shower.Child("Rose");
         rose.Need<ParticleEmitter>().Rate = on ? ShowerDrops : 0;
-        if (on) rose.Need<DisableObject>().ShowObj();
-        else rose.Need<DisableObject>().HideObj();
+        var water = rose.Child("Water").Need<DisableObject>();
+        if (on) water.ShowObj();
+        else water.HideObj();
     }
 }

@@ -9,7 +9,8 @@ internal static partial class Garage
 
     private static readonly Template cone = new("Cone", node => node.AsItem("garage/cone", new CharacterControl { type = Kind.OTHER }));
 
-    private static readonly Template brush = new("CarBrush", node => node.AsItem("garage/car_brush", new CharacterControl { type = Kind.CLEANING }));
+    private static readonly Template brush =
+        new("CarBrush", node => node.AsItem("garage/car_brush", new CharacterControl { type = Kind.CLEANING }));
 
     private static readonly Template toolbox = new("Toolbox", node => node.Add(new PlaySoundOnTouch
     {
@@ -47,13 +48,16 @@ internal static partial class Garage
         lamp.Child("Swing").Tappable("click").object_to_disable = lamp.Child("Light");
 
         var select = bay.Add(new CarSelect { audio_source = bay.Add<AudioSource>() });
-        for (var i = 0; i < trucks.Length; i++) select.buttons.Add(TruckButton(bay.Child($"Button_{i + 1}"), select, trucks[i], Trucks.All[i]));
+        for (var i = 0; i < trucks.Length; i++)
+        {
+            select.buttons.Add(TruckButton(bay.Child($"Button_{i + 1}"), select, trucks[i], Trucks.All[i]));
+        }
     }
 
     private static CarButton TruckButton(Node marker, CarSelect select, CharacterControl truck, Trucks.Model model)
     {
         var (off, on) = (Art.Sprite("garage/button_off"), Art.Sprite("garage/button_on"));
-        var button = Canvas.InWorld(marker, off.Size, Layers.Machines).Add(new Button { Color = Color.Clear }, $"{model.Name}_Button").Fill();
+        var button = Canvas.InWorld(marker, off.Size, Layers.Machines).Add(new Button { Color = Color.Clear }).Fill();
         var image = button.Image(off).Fill();
         image.Image(Art.Sprite($"garage/picture_{model.Drawing}")).At(Anchor.Centre);
         button.Face = image;

@@ -7,18 +7,22 @@ internal static class PaintShop
 
     private static readonly (string Button, Color Color)[] paints =
     [
-        ("Red", Palette.Red), ("Yellow", Palette.Yellow), ("Blue", Palette.Blue), ("Green", Palette.Grass), ("Orange", Palette.Orange), ("Purple", Palette.Violet),
+        ("Red", Palette.Red), ("Yellow", Palette.Yellow), ("Blue", Palette.Blue),
+        ("Green", Palette.Grass), ("Orange", Palette.Orange), ("Purple", Palette.Violet),
     ];
 
     private static readonly StateMachine machineClips = StateMachine.Shows(
         Clip.Loop("Idle", 4).Squash("Jar", 1, 1.02f, 1, 1.02f, 1).EyesShutAt(1.5f).ScaleX("Stirrer", 1, -1, 1),
         "play",
-        Clip.Once("Mix", 0.8f).Squash("Jar", 1, 0.85f, 1.12f, 0.94f, 1.04f, 1).Turn("Jar", 0, 4, -4, 3, -2, 0).ScaleX("Stirrer", 1, -1, 1, -1, 1, -1, 1));
+        Clip.Once("Mix", 0.8f).Squash("Jar", 1, 0.85f, 1.12f, 0.94f, 1.04f, 1).Turn("Jar", 0, 4, -4, 3, -2, 0)
+            .ScaleX("Stirrer", 1, -1, 1, -1, 1, -1, 1));
 
     public static void Build(Farm farm, CharacterControl[] trucks)
     {
         var booth = farm.Place("paint/booth", BoothX, bottom: -4.3f, Layers.Buildings);
-        booth.Child("Sign").Animate(Clip.Loop("Idle", 3).Turn("", -1, 1, -1), Clip.Once("Swing", 1).Turn("", 0, 8, -7, 4, -2, 0)).Tappable("twinkle");
+        booth.Child("Sign").Animate(
+            Clip.Loop("Idle", 3).Turn("", -1, 1, -1),
+            Clip.Once("Swing", 1).Turn("", 0, 8, -7, 4, -2, 0)).Tappable("twinkle");
         Machine(farm, trucks, Chameleon(farm));
         PaintTube(farm);
         farm.Add(Pot("pink"), x: 146.4f);
@@ -30,8 +34,8 @@ internal static class PaintShop
         var machine = farm.Place("paint/machine", x: 158.1f).Animate(machineClips);
         var gun = new Node("Paint_Gun").Rig("paint/gun", Layers.Items);
         var spray = gun.Child("Muzzle").Add(Spray());
-        var control = gun.AsThing(new CharacterControl { type = Kind.FUEL, particle = spray }, FuelStation.GripOf(gun));
-        farm.Effects.paint_pipe = FuelStation.HangUp(farm, machine, control, "Paint_Pipe_Start", Palette.Pink);
+        var control = gun.AsGun(spray);
+        farm.Effects.paint_pipe = farm.HangUp(control, machine, "Paint_Pipe_Start", Palette.Pink);
 
         ColorLayer[] layers = [.. trucks.Select(truck => truck.Node.Child("Paint").Need<ColorLayer>())];
         machine.Add(new PaintFactory
@@ -72,7 +76,8 @@ internal static class PaintShop
     {
         var tube = farm.Place("paint/tube", x: 152).Animate(
             Clip.Loop("Idle", 2.6f).Squash("Tube", 1, 1.03f, 1),
-            Clip.Once("Squirt", 0.7f).Squash("Tube", 1, 0.7f, 1.2f, 0.92f, 1).At(0.25f, node => node.Child("Tip").Need<ParticleEmitter>().Emit(14)));
+            Clip.Once("Squirt", 0.7f).Squash("Tube", 1, 0.7f, 1.2f, 0.92f, 1)
+                .At(0.25f, node => node.Child("Tip").Need<ParticleEmitter>().Emit(14)));
         tube.Tappable("paint_glug");
         tube.Child("Tip").Add(new ParticleEmitter
         {
@@ -86,5 +91,6 @@ internal static class PaintShop
         });
     }
 
-    private static Template Pot(string colour) => new("PaintPot", node => node.AsItem($"paint/pot_{colour}", new CharacterControl { type = Kind.OTHER }));
+    private static Template Pot(string colour) =>
+        new("PaintPot", node => node.AsItem($"paint/pot_{colour}", new CharacterControl { type = Kind.OTHER }));
 }

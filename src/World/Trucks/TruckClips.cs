@@ -8,8 +8,8 @@ internal static class TruckClips
     public static readonly StateMachine Truck = Switched("run",
         Clip.Loop("car_idle", 4).Squash("Shell", 1, 1.012f, 1, 1.012f, 1).EyesShutAt(3.2f).MoveX("Eyes", 0, 0, 0.05f, 0.05f, -0.04f, 0)
             .Turn("Topper", 0, 5, -5, 5, -5, 0).Turn("Lantern", 0, 8, -8, 8, -8, 0),
-        Clip.Loop("car_running", 0.36f).MoveY("Shell", 0, 0.05f, 0, 0.03f, 0).Squash("Exhaust", 1, 1.15f, 0.92f, 1).Scale("Eyes", 1.08f, 1.08f)
-            .Turn("Topper", 4, 14, 4).Turn("Lantern", -10, -28, -10));
+        Clip.Loop("car_running", 0.36f).MoveY("Shell", 0, 0.05f, 0, 0.03f, 0).Squash("Exhaust", 1, 1.15f, 0.92f, 1)
+            .Scale("Eyes", 1.08f, 1.08f).Turn("Topper", 4, 14, 4).Turn("Lantern", -10, -28, -10));
 
     public static readonly StateMachine Tank = Switched("start",
         Clip.Loop("tank_idle", 1),
@@ -23,5 +23,6 @@ internal static class TruckClips
         clip.ScaleY("Eyes", (seconds - BlinkTime, 1), (seconds, 0.1f), (seconds + BlinkTime, 1));
 
     /// <summary>The show of a button: it gives under the finger and springs back.</summary>
-    public static Node Springy(this Node node) => node.Animate(Clip.Loop("Idle", 1), Clip.Once("Pressed", 0.35f).Scale("", 1, 0.82f, 1.1f, 1));
+    public static Node Springy(this Node node) =>
+        node.Animate(Clip.Loop("Idle", 1), Clip.Once("Pressed", 0.35f).Scale("", 1, 0.82f, 1.1f, 1));
 }

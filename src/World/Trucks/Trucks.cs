@@ -18,13 +18,13 @@ internal static class Trucks
 
     public static readonly Template Tyre = new("Tyre", node => node.AsItem("trucks/tyre_star", new CharacterControl { type = Kind.TYRE }));
 
-    public static Sprite[] TyreDesigns => [.. "star melon donut flower rainbow".Split(' ').Select(design => Art.Sprite("trucks/tyre_" + design))];
+    public static readonly string[] TyreDesigns = ["star", "melon", "donut", "flower", "rainbow"];
 
     /// <summary>Adds a truck to the farm, where it stays hidden until its button calls it.</summary>
     public static CharacterControl Build(Farm farm, Model model, FuelFactory fuel)
     {
-        var truck = farm.Scene.AddChild(model.Name, z: Depth.Vehicles).Rig($"trucks/{model.Drawing}", Layers.Vehicles).Animate(TruckClips.Truck);
-        truck.Active = false;
+        var truck = farm.Scene.AddChild(model.Name, z: Depth.Vehicles).Rig($"trucks/{model.Drawing}", Layers.Vehicles);
+        truck.Animate(TruckClips.Truck).Active = false;
         var control = new CharacterControl
         {
             type = Kind.CAR,

@@ -89,6 +89,7 @@ public class FuelTests
         Assert.DoesNotContain("fuel_factory", player.Sounds);
         player.Drag(cone, new Vector2(112, -2));
 
-        Assert.Contains(player.View.Node.Need<Tutorial>().factories_points, point => point.Node == input && point.Node.Parent!.Name == "FuelFactory");
+        Assert.Contains(player.View.Node.Need<Tutorial>().factories_points,
+            point => point.Node == input && point.Node.Parent!.Name == "FuelFactory");
     });
 }

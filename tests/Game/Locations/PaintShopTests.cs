@@ -13,7 +13,7 @@ public class PaintShopTests
     [InlineData("Buldoser", "Purple", -3.6f, -0.25f)]
     [InlineData("MiniBus", "Red", -3.55f, -0.75f)]
     [InlineData("Carriage", "Orange", 3.2f, 0.35f)]
-    public void Paint_lands_at_the_nozzle_and_stays_inside_the_outline(string name, string button, float x, float y) => Handset.Play(player =>
+    public void Paint_lands_at_the_nozzle_inside_the_outline(string name, string button, float x, float y) => Handset.Play(player =>
     {
         player.OpenFarm();
         player.ChooseTruck(name);
@@ -45,7 +45,8 @@ public class PaintShopTests
         Assert.Equal(Palette.Blue, Nozzle());
 
         string[] buttons = ["Red", "Yellow", "Blue", "Green", "Orange", "Purple"];
-        foreach (var (button, colour) in buttons.Zip([Palette.Red, Palette.Yellow, Palette.Blue, Palette.Grass, Palette.Orange, Palette.Violet]))
+        Color[] colours = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Grass, Palette.Orange, Palette.Violet];
+        foreach (var (button, colour) in buttons.Zip(colours))
         {
             player.Press(machine.Child(button)).Hold(0.5).Lift();
             Assert.NotEqual(colour, Nozzle());

@@ -6,7 +6,8 @@ namespace Gallery;
 /// <summary>The fuel factory, the garage and the paint shop, at rest and at work.</summary>
 internal sealed class GarageAlbum : Album
 {
-    private static readonly (string Truck, string Paint)[] jobs = [("Buldoser", "Purple"), ("MiniBus", "Orange"), ("Carriage", "Green"), ("Pickup", "Blue")];
+    private static readonly (string Truck, string Paint)[] jobs =
+        [("Buldoser", "Purple"), ("MiniBus", "Orange"), ("Carriage", "Green"), ("Pickup", "Blue")];
 
     protected override void Take()
     {
@@ -53,7 +54,8 @@ internal sealed class GarageAlbum : Album
         Snap($"bay-{truck}".ToLowerInvariant());
         Player.Park(149.8f);
         Player.Tap(Stage.Find("paint/machine")!.Child(paint));
-        var finger = Player.Grab(Player.Thing("Paint_Gun")).MoveTo(new(147, -3)).MoveTo(new(149, 0)).MoveTo(new(151, -3)).MoveTo(new(153, -0.5f));
+        var finger = Player.Grab(Player.Thing("Paint_Gun"))
+            .MoveTo(new(147, -3)).MoveTo(new(149, 0)).MoveTo(new(151, -3)).MoveTo(new(153, -0.5f));
         Snap($"painting-{truck}".ToLowerInvariant());
         finger.MoveTo(new(156, -3)).Hold(0.2).Lift();
     }

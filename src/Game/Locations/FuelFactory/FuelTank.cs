@@ -22,7 +22,8 @@ public sealed class FuelTank : FarmComponent
 
     public required AudioSource audio_source { get; init; }
 
-    protected override void OnStart() => (fuel_particles.Rate, audio_source.Clip, audio_source.Loop) = (0, sound_manager.fuel_filling, true);
+    protected override void OnStart() =>
+        (fuel_particles.Rate, audio_source.Clip, audio_source.Loop) = (0, sound_manager.fuel_filling, true);
 
     protected override void OnContactEnter(Collider other) => touches_gun |= other == fuel_gun_col;
 

@@ -41,5 +41,6 @@ public sealed class PushObjects : FarmComponent
 
     /// <summary>Tools on a line stay where they are.</summary>
     private bool CanPush(CharacterControl control) =>
-        control is { IsResting: true, type: not (Kind.FUEL or Kind.WATER or Kind.CUTTING) } && control.current_location == locations_list.MAIN_GROUND;
+        control is { IsResting: true, type: not (Kind.FUEL or Kind.WATER or Kind.CUTTING) }
+        && control.current_location == locations_list.MAIN_GROUND;
 }

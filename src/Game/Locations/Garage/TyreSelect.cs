@@ -1,4 +1,4 @@
-/// <summary>The tyre rack. A touch pulls a tyre out into the hand; those above it drop down, and the next design follows at the top.</summary>
+/// <summary>The tyre rack. A touch pulls a tyre out into the hand; those above drop down, and a new one follows.</summary>
 public sealed class TyreSelect : Component
 {
     private const int MAX_ITEMS_ON_STAGE = 3;

@@ -57,7 +57,8 @@ public sealed class ColorLayer : Component
     {
         var sprite = Node.Sprite.Image = Node.Sprite.Image!.WritableCopy();
         texture = sprite.Texture!;
-        (pixels, tex_width, tex_height, corner) = (texture.Pixels, texture.Width, texture.Height, new(sprite.Extent.Left, sprite.Extent.Bottom));
+        (pixels, tex_width, tex_height) = (texture.Pixels, texture.Width, texture.Height);
+        corner = new(sprite.Extent.Left, sprite.Extent.Bottom);
         ResetColor();
     }
 
