@@ -6,7 +6,7 @@ namespace Orbano;
 /// <summary>The framework's share of the application's start and of its first scene.</summary>
 public static class OrbanoScene
 {
-    /// <summary>The overlay's place among the canvases: over the game's, under a test advert's and the console's.</summary>
+    /// <summary>The overlay's place among the canvases: over the game's, under the console's.</summary>
     public const int AD_OVERLAY_ORDER = 500;
 
     /// <summary>What is to run before the first scene comes up.</summary>
@@ -23,6 +23,8 @@ public static class OrbanoScene
         scene.AddChild(nameof(FileWrapper)).Add<FileWrapper>();
         scene.AddChild(nameof(PimoTools)).Add<PimoTools>();
         scene.AddChild(nameof(DeepLinkingManager)).Add(new DeepLinkingManager { deep_link_config = new() });
+        scene.AddChild(nameof(TestAdsController)).Add(new TestAdsController(TestAdTemplate.Template));
+        scene.AddChild(nameof(PanelAdController)).Add<PanelAdController>();
         foreach (var package in packages) package.Place(scene);
     }
 }

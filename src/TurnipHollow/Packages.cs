@@ -1,5 +1,6 @@
 using Android;
 using Orbano;
+using Orbano.Ads;
 
 namespace TurnipHollow;
 
@@ -10,6 +11,10 @@ public static class Packages
     public static IReadOnlyList<IOrbanoPackage> All { get; } =
     [
         new AdQualityPackage(),
+        new PimoAdsPackage(),
+        new IronSourcePackage(),
+        new KidozPackage(),
+        new SuperAwesomePackage(),
     ];
 
     /// <summary>The device's libraries and the packages' own hooks, which run before the first scene.</summary>

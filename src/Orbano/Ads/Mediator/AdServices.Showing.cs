@@ -1,4 +1,5 @@
 using Orbano.Logging;
+using Orbano.Utils.Debug;
 
 namespace Orbano;
 
@@ -107,6 +108,7 @@ public static partial class AdServices
             if (location.keyword != keyword) continue;
             if (location.ad.Exists(static source => source.enabled)) return;
             PimoLogger.LogError($"App config does not contain any enabled ads for '{keyword}' keyword");
+            DebugErrorText.Show("Ad Services Error. Check Console!");
             PimoPulseListener.TrackAdMisconfiguration(keyword, location.ad);
             return;
         }

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Orbano;
 
 /// <summary>A spot in a scene where an advert can be drawn inside the world. It asks for one whenever it is enabled.</summary>
@@ -57,7 +59,9 @@ public sealed class InGameAdUnit : Component
 
     public void DeactivatePlaceholderRenderer()
     {
-        if (Placeholder.Exists()) Placeholder.Get<Renderer>()?.Visible = false;
+        if (!Placeholder.Exists()) return;
+        Placeholder.Get<Renderer>()?.Visible = false;
+        Placeholder.Get<Widget>()?.Enabled = false;
     }
 
     protected override void OnCreate()
