@@ -69,6 +69,8 @@ public class WidgetLookTests
     [Fact]
     public void A_frame_with_changing_text_and_a_held_list_allocates_nothing() => Handset.Play(player =>
     {
+        // Starting the services and loading their adverts does allocate.
+        player.Wait(3);
         var ui = player.OpenCanvas();
         var list = ui.ScrollView().Fill();
         var counter = list.Content.Label();

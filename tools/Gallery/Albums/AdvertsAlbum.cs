@@ -1,7 +1,7 @@
 using Orbano;
 using Sdks.Adverts;
 
-namespace Gallery.Albums;
+namespace Gallery;
 
 /// <summary>Every placeholder advert that the shipped configuration can show.</summary>
 internal sealed class AdvertsAlbum : Album

@@ -11,7 +11,7 @@ public sealed class TestAdsController(Template testAdTemplate) : KeptComponent<T
     private const float PANEL_WIDTH = 85, PANEL_HEIGHT = 110, PANEL_OFFSET = 10;
 
     private Action<bool>? close_callback;
-    private Node panel = null!;
+    private Node? panel;
 
     public bool showPanel { get; private set; }
 
@@ -44,16 +44,21 @@ public sealed class TestAdsController(Template testAdTemplate) : KeptComponent<T
         testAdsReferences = null;
     }
 
-    protected override void Init()
+    protected override void OnUpdate()
+    {
+        var shown = showPanel && DebugConsole.console_open;
+        if (shown) panel ??= CreatePanel();
+        panel?.Active = shown;
+    }
+
+    private static Node CreatePanel()
     {
         const float multiplier = Screen.Width / REFERENCE_WIDTH;
-        panel = new Node("TestPanel") { Active = false };
-        var box = Canvas.OnScreen(panel).Box(new Color(1, 0, 0))
+        var node = new Node("TestPanel");
+        var box = Canvas.OnScreen(node).Box(new Color(1, 0, 0))
             .At(Anchor.BottomRight, -PANEL_OFFSET * multiplier, PANEL_OFFSET * multiplier).Sized(PANEL_WIDTH * multiplier, PANEL_HEIGHT * multiplier);
         box.BlocksTouches = false;
         box.Label("Test panel", color: Color.White).Bold().Centred().Fill();
-        Stage.System.AddChild(panel);
+        return Stage.System.AddChild(node);
     }
-
-    protected override void OnUpdate() => panel.Active = showPanel && DebugConsole.console_open;
 }

@@ -11,7 +11,7 @@ internal static class BannerAdvert
     public static Node Create(AdvertSource source, string drawing, Anchor edge, Vector2 size, Action clicked, Action closed)
     {
         var node = new Node("Banner") { Active = false };
-        var strip = Canvas.OnScreen(node, CanvasOrder).Add(new Button { Color = source.Color, Radius = 24, BorderWidth = 5 }, "Strip");
+        var strip = Canvas.OnScreen(node, CanvasOrder).Add(new Button { Color = Theme.Paper, Radius = 24, BorderWidth = 5 }, "Strip");
         strip.At(edge).Sized(size.X, size.Y).AsRow(20, (24, 0), Anchor.Left);
         var toy = strip.Add(new BobbingToy()).Sized(size.Y - 12, size.Y - 12).Showing(drawing);
         strip.Label($"Placeholder advert\n<b>{source.Network} banner</b>", 32).Growing();

@@ -12,7 +12,7 @@ public static class AwesomeAds
 
     public static AwesomePlayer SAInterstitialAd { get; } = new(Advert.Interstitial("food/lollipop"));
 
-    public static AwesomePlayer SAVideoAd { get; } = new(Advert.RewardedVideo("hats/crown"));
+    public static AwesomePlayer SAVideoAd { get; } = new(Advert.RewardedVideo("food/popcorn"));
 
     public static bool IsStarted { get; private set; }
 

@@ -9,7 +9,7 @@ public static class KidozSdk
 
     public static KidozUnit Interstitial { get; } = new(Advert.Interstitial("items/spinning_top"));
 
-    public static KidozUnit Rewarded { get; } = new(Advert.RewardedVideo("food/cupcake"));
+    public static KidozUnit Rewarded { get; } = new(Advert.RewardedVideo("food/donut"));
 
     /// <summary>What the SDK was started with, or null.</summary>
     public static (string DeveloperId, string Token)? Account { get; private set; }
