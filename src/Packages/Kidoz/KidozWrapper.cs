@@ -1,5 +1,5 @@
+using KidozSDK;
 using Orbano.Utils.Debug;
-using Sdks.Kidoz;
 
 namespace Orbano;
 
@@ -23,7 +23,7 @@ public sealed class KidozWrapper() : AdService(SERVICE_KIDOZ)
     {
         SDKDebug.InitDebugService(SDKDebug.ServiceName.Kidoz);
         if (dev_id == "" || token == "") return;
-        KidozSdk.init(dev_id, token);
+        Kidoz.init(dev_id, token);
         Subscribe();
         Note("Init");
         state = STATE_ENABLED;
@@ -37,8 +37,8 @@ public sealed class KidozWrapper() : AdService(SERVICE_KIDOZ)
             Note($"Load {ad.type} ad");
             ad.SetStartedLoading();
             lastLoads[ad.type] = ad;
-            if (ad.type == AdData.TYPE_VIDEO) KidozSdk.loadRewardedAd(isAutoShow: false);
-            else KidozSdk.loadInterstitialAd(isAutoShow: false);
+            if (ad.type == AdData.TYPE_VIDEO) Kidoz.loadRewardedAd(isAutoShow: false);
+            else Kidoz.loadInterstitialAd(isAutoShow: false);
             return true;
         }
         catch (Exception exception)
@@ -55,8 +55,8 @@ public sealed class KidozWrapper() : AdService(SERVICE_KIDOZ)
         {
             Action? show = ad.type switch
             {
-                AdData.TYPE_INTERSTITIAL when KidozSdk.getIsInterstitialLoaded() => KidozSdk.showInterstitial,
-                AdData.TYPE_VIDEO when KidozSdk.getIsRewardedLoaded() => KidozSdk.showRewarded,
+                AdData.TYPE_INTERSTITIAL when Kidoz.getIsInterstitialLoaded() => Kidoz.showInterstitial,
+                AdData.TYPE_VIDEO when Kidoz.getIsRewardedLoaded() => Kidoz.showRewarded,
                 _ => null,
             };
             if (show is null) return false;
@@ -86,7 +86,7 @@ public sealed class KidozWrapper() : AdService(SERVICE_KIDOZ)
 
     private void Subscribe()
     {
-        var (unit, type) = (KidozSdk.Interstitial, AdData.TYPE_INTERSTITIAL);
+        var (unit, type) = (Kidoz.Interstitial, AdData.TYPE_INTERSTITIAL);
         unit.Loaded += Noted("Interstitial ad loaded ", type, OnLoaded);
         unit.FailedToLoad += Noted("Interstitial ad failed to load", type, OnFailedToLoad);
         unit.FailedToShow += Noted("Interstitial ad failed to show ", type, OnFailedToShow);
@@ -94,7 +94,7 @@ public sealed class KidozWrapper() : AdService(SERVICE_KIDOZ)
         unit.Shown += Noted("Interstitial ad shown ", type);
         unit.Closed += Noted("Interstitial ad closed", type, OnClosed);
 
-        (unit, type) = (KidozSdk.Rewarded, AdData.TYPE_VIDEO);
+        (unit, type) = (Kidoz.Rewarded, AdData.TYPE_VIDEO);
         unit.Loaded += Noted("Rewarded video loaded ", type, OnLoaded);
         unit.FailedToLoad += Noted("Rewarded video failed to load ", type, OnFailedToLoad);
         unit.Shown += Noted("Rewarded video ad shown ", type);

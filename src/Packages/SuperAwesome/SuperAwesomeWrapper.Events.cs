@@ -1,4 +1,4 @@
-using Sdks.SuperAwesome;
+using tv.superawesome.sdk.publisher;
 using static Orbano.AnalyticsHelper;
 
 namespace Orbano;

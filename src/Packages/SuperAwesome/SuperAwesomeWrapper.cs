@@ -1,7 +1,7 @@
 using System.Globalization;
 using Orbano.Logging;
 using Orbano.Utils.Debug;
-using Sdks.SuperAwesome;
+using tv.superawesome.sdk.publisher;
 
 namespace Orbano;
 

@@ -1,6 +1,6 @@
 using Sdks.Adverts;
 
-namespace Sdks.SuperAwesome;
+namespace tv.superawesome.sdk.publisher;
 
 /// <summary>What a player reports about a placement.</summary>
 public enum SAEvent { adLoaded, adEmpty, adFailedToLoad, adAlreadyLoaded, adShown, adFailedToShow, adClicked, adEnded, adClosed, adPaused, adPlaying }

@@ -1,6 +1,6 @@
 using Sdks.Adverts;
 
-namespace Sdks.SuperAwesome;
+namespace tv.superawesome.sdk.publisher;
 
 /// <summary>Loads and plays adverts of one kind, one to a placement. No placement has an id below 1.</summary>
 public sealed class AwesomePlayer

@@ -1,6 +1,6 @@
 using Sdks.Adverts;
 
-namespace Sdks.Kidoz;
+namespace KidozSDK;
 
 /// <summary>The events of the interstitial or of the rewarded video, each with a message, and the one advert that it keeps ready.</summary>
 public sealed class KidozUnit
@@ -13,7 +13,7 @@ public sealed class KidozUnit
 
     internal bool IsLoaded { get; private set; }
 
-    internal void Load(bool thenShow) => KidozSdk.Source.Load(advert.Kind, KidozSdk.Account is not null, happened =>
+    internal void Load(bool thenShow) => Kidoz.Source.Load(advert.Kind, Kidoz.Account is not null, happened =>
     {
         IsLoaded = happened == AdvertEvent.Loaded;
         Raise(happened);
@@ -22,7 +22,7 @@ public sealed class KidozUnit
 
     internal void Show()
     {
-        KidozSdk.Source.Show(IsLoaded ? advert : null, Raise);
+        Kidoz.Source.Show(IsLoaded ? advert : null, Raise);
         IsLoaded = false;
     }
 

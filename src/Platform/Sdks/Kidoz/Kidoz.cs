@@ -1,9 +1,10 @@
+using Sdks;
 using Sdks.Adverts;
 
-namespace Sdks.Kidoz;
+namespace KidozSDK;
 
 /// <summary>Stands in for the Kidoz SDK, which reports neither clicks nor revenue.</summary>
-public static class KidozSdk
+public static class Kidoz
 {
     public static AdvertSource Source { get; } = new("Kidoz", Color.Hex(0xa5dd7c));
 
