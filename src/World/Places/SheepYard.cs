@@ -1,10 +1,70 @@
+using static World.AnimalActing;
+
 namespace World;
 
-/// <summary>The sheep yard.</summary>
+/// <summary>The sheep yard, from x = -30 to -8.</summary>
 internal static class SheepYard
 {
+    private static readonly StateMachine sewingClips = StateMachine.Shows(
+        Clip.Loop("Sewing_Mashine_Idle", 3.6f).Squash("Machine", 1, 1.015f, 1).Turn("Wheel", 0, 14, 0).Turn("Funnel", -1, 1, -1).Winks(at: 2),
+        "start",
+        Clip.Once("Sewing", 2.6f)
+            .Squash("Funnel", (0, 1), (0.15f, 0.75f), (0.35f, 1.2f), (0.55f, 0.9f), (0.7f, 1))
+            .Squash("Machine", (0.3f, 1), (0.5f, 0.92f), (0.7f, 1.04f), (1.8f, 1.02f), (2.05f, 0.86f), (2.2f, 1.1f), (2.4f, 0.97f), (2.6f, 1))
+            .Turn("Machine", [0, 0, .. Swing(-1.2f, 1.2f, 9), 0, 0, 0])
+            .MoveY("Needle", [0, 0, 0, .. Swing(0, -0.2f, 12), 0, 0, 0])
+            .Turn("Spool", [0, .. Swing(-8, 8, 7), 0])
+            .Scale("Lamp", Swing(1, 1.4f, 6))
+            .Turn("Wheel", 0, 1800)
+            .ScaleX("Cloth", (0.5f, 1), (2, 0.85f), (2.2f, 1.2f), (2.6f, 1))
+            .Hide("Smile").Show("Grin").Winks(at: 2)
+            .At<SewingMashine>(2.2f, machine => machine.Spawn()));
+
+    private static readonly StateMachine yarnClips = Liveliness.Eager(
+        Antics.Idle(2.4f).MoveY("Yellow", 0, 0.05f, 0),
+        Antics.Show(1)
+            .MoveY("Pink", (0, 0), (0.3f, 1.3f), (0.6f, 0)).Turn("Pink", 0, 360)
+            .MoveY("Yellow", (0.15f, 0), (0.45f, 1.8f), (0.8f, 0)).Turn("Yellow", 0, -360)
+            .MoveY("Blue", (0.35f, 0), (0.65f, 1.1f), (0.95f, 0)));
+
     public static void Build(Farm farm)
     {
-        farm.Add(Animals.Sheep, x: -22);
+        Barber(farm);
+        SewingMachine(farm);
+        farm.Add(Animals.Sheep, x: -25.4f);
+
+        farm.Place("sheep/windmill", x: -18, bottom: -3.9f, Layers.Buildings).Child("Sails").TurnsInTheWind(degreesPerSecond: -18);
+        farm.Prop("sheep/yarn_basket", x: -18.9f, bottom: -4.45f).Answers(yarnClips, "boing");
+        farm.Fence("yard/rail_fence", -21, -9);
+        farm.Add(Food.Cabbage, x: -28.4f);
+    }
+
+    private static void Barber(Farm farm)
+    {
+        var booth = farm.Locations.SHEEPYARD = farm.Place("sheep/barber", x: -25.8f);
+        booth.Child("Sign").Answers(Antics.Hop, "sheep_2", YardEffects.Hearts);
+
+        var stool = farm.Place("sheep/stool", x: -22.2f, bottom: -4.4f).Child("Top").AsLocation();
+        var shears = farm.Add(YardTools.Shears, stool.X, stool.Y + 1);
+        var wire = farm.Scene.AddChild("Cut_Mashine_Wire");
+        booth.Child("Arm").Add(new ToolHandle { tool = shears, touch_rot = 25 });
+        booth.Child("Wire").Add(new SetSamePosition { other_transform = wire });
+        farm.Effects.cutting_wire = wire.LineTo(shears, width: 0.08f, Palette.Orange, outline: Color.Hex(0xad581b));
+    }
+
+    private static void SewingMachine(Farm farm)
+    {
+        var machine = farm.Place("sheep/sewing_machine", x: -11.9f, bottom: -4.25f, name: "SewingMashine").Animate(sewingClips);
+        machine.Add(new SewingMashine
+        {
+            spawn_point = machine.Child("Spawn"),
+            spawn_effect = Effects.Magic,
+            smoke_particles = machine.Child("Steam").Add(YardEffects.Puffing()),
+            clothes_list = Wardrobe.Garments,
+            wool_resource = Items.Wool,
+        });
+        farm.Locations.SEWINGFACTORY = farm.Locations.WOOLFACTORY = machine;
+        farm.Tutorial.factories_points.Add(machine.Child("Input").AsInput());
+        machine.Child("Machine").Hinged().Animate(Antics.Jiggle).TappableAt("Machine", "click");
     }
 }

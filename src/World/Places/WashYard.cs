@@ -1,9 +1,50 @@
 namespace World;
 
-/// <summary>The wash yard.</summary>
+/// <summary>The wash yard, from x = -44 to -30.</summary>
 internal static class WashYard
 {
+    private static readonly Template bathWave = YardTools.Wetting("bath_wave", new(4, 1), YardEffects.Bubbles, seconds: 1.5f);
+
+    private static readonly StateMachine tankClips = Liveliness.Eager(
+        Antics.Idle(4).Squash("", 1, 1.015f, 1).Winks(at: 3),
+        Antics.Show(0.9f).Squash("", 1, 0.88f, 1.1f, 0.95f, 1.03f, 1).Turn("", 0, 3, -3, 1.5f, 0).Winks(at: 0.1f));
+
+    private static readonly StateMachine bathClips = Liveliness.Eager(
+        Antics.Idle(2.4f).Squash("Foam", 1, 1.08f, 1),
+        Antics.Show(0.9f).ScaleY("Foam", 1, 1.9f, 1.4f, 1.6f, 1).Squash("Tub", 1, 0.93f, 1.04f, 1));
+
     public static void Build(Farm farm)
     {
+        WaterTower(farm);
+        Bath(farm);
+
+        var bench = farm.Place("yard/bench", x: -31, bottom: -4.35f).Child("Top").AsLocation();
+        farm.Add(YardTools.Sponge, x: -31.85f, bench.Y);
+        farm.Add(YardTools.Brush, x: -30.2f, bench.Y);
+
+        var line = farm.Place("wash/washing_line", x: -33.6f, bottom: -3.9f, Layers.Buildings);
+        foreach (var washing in line.Children) washing.Answers(Antics.Sway, "whoosh");
+        farm.Prop("wash/puddle", x: -39.4f, bottom: -5.5f).Answers(Antics.Jiggle, "splash", Effects.WaterSplash);
+        farm.Add(Wardrobe.Goggles, x: -42);
+    }
+
+    private static void WaterTower(Farm farm)
+    {
+        var tower = farm.Place("wash/water_tower", x: -41.6f);
+        tower.Child("Tank").Answers(tankClips, "splash", Effects.WaterSplash);
+
+        var hose = farm.Add(YardTools.Hose, x: -38.5f);
+        tower.Child("Tap").Add(new ToolHandle { tool = hose, touch_rot = 36 });
+        farm.Effects.water_hose = tower.Child("Hose").LineTo(hose, width: 0.2f, Color.Hex(0x4fc7b8), outline: Color.Hex(0x237c75));
+    }
+
+    /// <summary>A tap froths the bath up, which washes whoever sits in it.</summary>
+    private static void Bath(Farm farm)
+    {
+        var bath = farm.Place("wash/bath", x: -35.2f, bottom: -4.25f).Answers(bathClips, "splash");
+        var water = bath.Child("Inside").AsLocation();
+        bath.Child("Tub").Sprite.Layer = Layers.Fronts;
+        bath.Need<ClickObject>().SetCallBack(() => bathWave.Create(water.Position + new Vector2(0, 0.5f)));
+        farm.Prop("wash/rubber_duck", x: -36.4f, bottom: -2.45f, order: 1).Answers(Antics.Hop, "squeak", YardEffects.Bubbles);
     }
 }

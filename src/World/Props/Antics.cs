@@ -1,0 +1,35 @@
+using static World.AnimalActing;
+using static World.Liveliness;
+
+namespace World;
+
+/// <summary>How a prop fidgets while it is left alone, and what it does when it is tapped. Each moves the node that plays it.</summary>
+internal static class Antics
+{
+    /// <summary>For what is soft or leafy.</summary>
+    public static readonly StateMachine Jiggle = Eager(Breathing(), Show(0.7f).Squash("", 1, 0.84f, 1.12f, 0.93f, 1.04f, 1));
+
+    public static readonly StateMachine Hop = Eager(Breathing(), Show(0.7f)
+        .MoveY("", (0.1f, 0), (0.3f, 0.8f), (0.48f, 0))
+        .Squash("", (0, 1), (0.1f, 0.75f), (0.2f, 1.18f), (0.44f, 1), (0.53f, 0.8f), (0.7f, 1)));
+
+    /// <summary>For what is rooted or hangs.</summary>
+    public static readonly StateMachine Sway = Eager(Idle(3.2f).Turn("", -3, 3, -3), Show(1.5f).Turn("", 0, 22, -18, 12, -7, 3, 0));
+
+    public static readonly StateMachine Twirl = Eager(Idle(2.6f).Turn("", -4, 4, -4), Show(0.9f).Turn("", 0, -360).Scale("", 1, 1.35f, 1));
+
+    /// <summary>For a wheel that something else keeps turning.</summary>
+    public static readonly StateMachine Whirl = Eager(Idle(1), Show(1.6f).Turn("", (0, 0), (0.5f, -420), (1.6f, -720)));
+
+    /// <summary>For a creature at its door: it looks about, and bursts out to say hello.</summary>
+    public static readonly StateMachine Peek = Eager(
+        Idle(5).Turn("", 0, 0, 9, 9, 0, -9, -9, 0).Squash("", Swing(1, 1.04f, 3)),
+        Show(1.1f).Scale("", (0, 1), (0.1f, 0.85f), (0.28f, 1.55f), (0.85f, 1.45f), (1.1f, 1)).Turn("", 0, 0, 14, -14, 14, -10, 0));
+
+    public static Clip Idle(float seconds) => Clip.Loop("Idle", seconds);
+
+    /// <summary>Named as a variant of the idle state, so that a tap in the middle of it is answered too.</summary>
+    public static Clip Show(float seconds) => Clip.Once("Idle_2", seconds);
+
+    private static Clip Breathing() => Idle(2.8f).Squash("", 1, 1.025f, 1);
+}
