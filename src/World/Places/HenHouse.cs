@@ -15,10 +15,10 @@ internal static class HenHouse
     {
         Coop(farm);
         Stable(farm);
-        farm.Add(Animals.Horse, x: 52.8f);
-        farm.Add(Animals.Pony, x: 57.2f);
+        farm.Add(Animals.Horse, x: 51.2f);
+        farm.Add(Animals.Pony, x: 57.6f);
         farm.Add(Food.Corn, x: 46.3f);
-        farm.Add(Wardrobe.CowboyHat, x: 49.2f);
+        farm.Add(Wardrobe.CowboyHat, x: 54.4f);
     }
 
     private static void Coop(Farm farm)

@@ -37,6 +37,7 @@ internal static class SheepYard
         farm.Prop("sheep/yarn_basket", x: -18.9f, bottom: -4.45f).Answers(yarnClips, "boing");
         farm.Fence("yard/rail_fence", -21, -9);
         farm.Add(Food.Cabbage, x: -28.4f);
+        farm.Add(Wardrobe.HeartGlasses, x: -12.6f);
     }
 
     private static void Barber(Farm farm)
@@ -49,7 +50,7 @@ internal static class SheepYard
         var wire = farm.Scene.AddChild("Cut_Mashine_Wire");
         booth.Child("Arm").Add(new ToolHandle { tool = shears, touch_rot = 25 });
         booth.Child("Wire").Add(new SetSamePosition { other_transform = wire });
-        farm.Effects.cutting_wire = wire.LineTo(shears, width: 0.08f, Palette.Orange, outline: Color.Hex(0xad581b));
+        farm.Effects.cutting_wire = wire.LineTo(shears, Palette.Orange, width: 0.08f);
     }
 
     private static void SewingMachine(Farm farm)

@@ -3,7 +3,7 @@ namespace World;
 /// <summary>The wash yard, from x = -44 to -30.</summary>
 internal static class WashYard
 {
-    private static readonly Template bathWave = YardTools.Wetting("bath_wave", new(4, 1), YardEffects.Bubbles, seconds: 1.5f);
+    private static readonly Template bathWave = YardTools.Wetting("bath_wave", new(4, 1), YardEffects.Bubbles, seconds: 2.2f);
 
     private static readonly StateMachine tankClips = Liveliness.Eager(
         Antics.Idle(4).Squash("", 1, 1.015f, 1).Winks(at: 3),
@@ -35,7 +35,7 @@ internal static class WashYard
 
         var hose = farm.Add(YardTools.Hose, x: -38.5f);
         tower.Child("Tap").Add(new ToolHandle { tool = hose, touch_rot = 36 });
-        farm.Effects.water_hose = tower.Child("Hose").LineTo(hose, width: 0.2f, Color.Hex(0x4fc7b8), outline: Color.Hex(0x237c75));
+        farm.Effects.water_hose = tower.Child("Hose").LineTo(hose, Color.Hex(0x4fc7b8));
     }
 
     /// <summary>A tap froths the bath up, which washes whoever sits in it.</summary>

@@ -40,9 +40,9 @@ internal static class Props
     }
 
     /// <summary>Joins a tool to this node by a line.</summary>
-    public static WaterHose LineTo(this Node start, CharacterControl tool, float width, Color color, Color outline) => start.Add(new WaterHose
+    public static WaterHose LineTo(this Node start, CharacterControl tool, Color color, float width = 0.2f) => start.Add(new WaterHose
     {
-        lineRenderer = start.Add(new LineRenderer { Width = width, Color = color, Outline = outline, OutlineWidth = 0.045f }),
+        lineRenderer = start.Add(new LineRenderer { Width = width, Color = color, Outline = Color.Lerp(color, Color.Hex(0x38203f), 0.45f) }),
         end_object = tool,
     });
 

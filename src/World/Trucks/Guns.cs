@@ -16,8 +16,6 @@ internal static class Guns
     public static WaterHose HangUp(this Farm farm, CharacterControl gun, Node machine, string pipeName, Color color)
     {
         farm.Scene.AddChild(gun.Node).Position = machine.Child("Holster").AsLocation(HolsterThickness).Position;
-        var pipe = machine.Child("Outlet").AddChild(pipeName);
-        var line = pipe.Add(new LineRenderer { Color = color, Outline = Color.Lerp(color, Color.Hex(0x38203f), 0.45f) });
-        return pipe.Add(new WaterHose { lineRenderer = line, end_object = gun });
+        return machine.Child("Outlet").AddChild(pipeName).LineTo(gun, color);
     }
 }

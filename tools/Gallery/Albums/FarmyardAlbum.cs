@@ -31,7 +31,7 @@ internal sealed class FarmyardAlbum : Album
         for (var stroke = 0; stroke < 6; stroke++) finger.MoveTo(dog.Node.Position + new Vector2(stroke % 2 * 2 - 1, stroke / 3f - 1.4f));
         Snap("lather");
         finger.MoveTo(new(-31, -2)).Hold(0.2).Lift();
-        finger = Player.Carry(Player.Thing("hose"), dog.Node.Position + new Vector2(-5, 2)).Hold(0.6);
+        finger = Player.Carry(Player.Thing("hose"), dog.Node.Position + new Vector2(-3.2f, 2)).Hold(0.55);
         Snap("rinse");
         finger.Lift();
     }
@@ -79,7 +79,7 @@ internal sealed class FarmyardAlbum : Album
     {
         Player.LookAt(72);
         Snap("garden");
-        foreach (var x in (float[])[66.6f, 68.1f, 69.6f]) Player.Press(new Vector2(x, -2.8f)).MoveTo(new(x - 6, 0)).Hold(0.2).Lift();
+        foreach (var x in (float[])[66.6f, 68.1f, 69.6f]) Player.Press(new Vector2(x, -2.8f)).MoveTo(new(x - 2.5f, -2)).Hold(0.2).Lift();
         var finger = Player.Carry(Player.Thing("WateringBucket"), new(68.8f, 0)).Hold(0.6).MoveTo(new(71.2f, -1), 1);
         Snap("watering");
         finger.MoveTo(new(80.5f, 0)).Hold(4);

@@ -1,0 +1,81 @@
+using Harness;
+using Kind = CharacterControl.object_type;
+
+namespace Tests.Game;
+
+/// <summary>What there is to touch between the wash yard and the garden, besides the machines.</summary>
+public class FarmyardTests
+{
+    [Fact]
+    public void Everything_tappable_can_be_reached_and_answers_with_a_sound() => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        List<Collider> hits = [];
+        float[] shares = [0, -0.4f, 0.4f];
+        foreach (var click in Stage.FindAll<ClickObject>().Where(click => click is { audio_clip: not null, Node.X: > -44 and < 84 }))
+        {
+            player.LookAt(click.Node.X);
+            var box = click.Node.Need<Collider>().Bounds;
+            var free = shares.SelectMany(x => shares.Select(y => box.Centre + box.Size * new Vector2(x, y))).Where(IsFree).ToList();
+            Assert.True(free.Count > 0, $"{click.Node.Name} is covered.");
+
+            player.Sounds.Clear();
+            player.Tap(free[0]);
+            Assert.True(player.Sounds.Contains(click.audio_clip!.Name), $"{click.Node.Name} is silent.");
+        }
+        player.Wait(3);
+
+        bool IsFree(Vector2 point)
+        {
+            Physics.Pick(point, hits, ColliderLayers.Thing);
+            return Camera.Main!.View.Contains(point) && hits.TrueForAll(hit => hit.Node.Need<CharacterControl>().type is Kind.SCARECROW or Kind.SNAP_POINT);
+        }
+    });
+
+    [Fact]
+    public void A_tap_opens_a_barn_door_and_the_next_shuts_it() => Handset.Play(player =>
+    {
+        player.OpenFarm(0);
+        foreach (var door in player.Things("Door"))
+        {
+            var shut = door.Node.Position;
+            player.Tap(door.Node);
+            player.Wait(1);
+            Assert.Equal(door.size_x * Math.Sign(shut.X - player.Locations.COWSBARN!.X), door.Node.X - shut.X, 0.01f);
+            player.Tap(door.Node);
+            player.Wait(1);
+            Assert.InRange(Vector2.Distance(shut, door.Node.Position), 0, 0.01f);
+        }
+        Assert.Equal(["door_open", "door_close", "door_open", "door_close"], player.Sounds.Where(sound => sound.StartsWith("door", StringComparison.Ordinal)));
+    });
+
+    [Fact]
+    public void The_sunflower_turns_to_the_finger_and_the_bee_follows_it_without_scrolling() => Handset.Play(player =>
+    {
+        player.OpenFarm(74);
+        var neck = Stage.Find("garden/sunflower")!.Child("Head_Hinge");
+        player.Press(neck).MoveTo(new(72.2f, 0.1f)).Hold(1.5).Lift();
+        Assert.Equal(135, neck.Angle, 2f);
+
+        var bee = Stage.Find("Bee")!;
+        var finger = player.Press(bee).MoveTo(new(68, 4)).Hold(1.5);
+        Assert.InRange(Vector2.Distance(new(68, 4), bee.Position), 0, 0.1f);
+        finger.MoveTo(new(68, -6.5f)).Hold(1.5).Lift();
+        Assert.True(bee.Y > -2);
+        Assert.False(bee.Need<AudioSource>().IsPlaying);
+        Assert.Equal(74, player.View.Node.X, 0.01f);
+    });
+
+    [Fact]
+    public void The_scarecrow_watches_a_hat_come_and_wears_it() => Handset.Play(player =>
+    {
+        player.OpenFarm(58);
+        var (scarecrow, hat) = (player.Thing("ScareCrow"), player.Thing("CowboyHat"));
+        var finger = player.Carry(hat, new(55, 2));
+        Assert.True(scarecrow.Node.Child("left_eye").X < scarecrow.Node.Child("left_eye_centre").X - 0.05f);
+
+        finger.MoveTo(scarecrow.snap_point_hat!.Position).Hold(0.2).Lift();
+        player.Wait(1);
+        Assert.Same(hat, scarecrow.hat_object);
+    });
+}
