@@ -27,6 +27,8 @@ public sealed class Orbano : KeptComponent<Orbano>
         AppConfig.Init();
         ABTesting.Init();
         AdServices.Init();
+        AdsPerMinuteTracker.Init();
+        FPSTrackerController.Init();
         SDKDebug.InitDebugService(SDKDebug.ServiceName.StatsTracker);
     }
 
@@ -35,16 +37,20 @@ public sealed class Orbano : KeptComponent<Orbano>
         SavedData.Update();
         AppConfig.Update();
         AdServices.Update();
+        AdsPerMinuteTracker.Update();
+        FPSTrackerController.Update();
         SetOverlay(AdServices.state == AdServices.STATE_SHOWING_AD);
     }
 
     protected override void OnPause(bool paused)
     {
+        AdsPerMinuteTracker.OnApplicationQuit();
         AdServices.OnApllicationPause(paused);
     }
 
     protected override void OnQuit()
     {
+        AdsPerMinuteTracker.OnApplicationQuit();
         SavedData.Save();
     }
 }

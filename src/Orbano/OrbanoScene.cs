@@ -25,6 +25,7 @@ public static class OrbanoScene
         scene.AddChild(nameof(DeepLinkingManager)).Add(new DeepLinkingManager { deep_link_config = new() });
         scene.AddChild(nameof(TestAdsController)).Add(new TestAdsController(TestAdTemplate.Template));
         scene.AddChild(nameof(PanelAdController)).Add<PanelAdController>();
+        scene.AddChild(nameof(SceneFPSTracker)).Add<SceneFPSTracker>();
         foreach (var package in packages) package.Place(scene);
     }
 }

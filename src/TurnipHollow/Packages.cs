@@ -1,6 +1,7 @@
 using Android;
 using Orbano;
 using Orbano.Ads;
+using Orbano.PimoPulsePackage;
 
 namespace TurnipHollow;
 
@@ -10,6 +11,9 @@ public static class Packages
     /// <summary>In the order in which their components enter the title scene.</summary>
     public static IReadOnlyList<IOrbanoPackage> All { get; } =
     [
+        new EventAnalyticsPackage(),
+        new FirebasePackage(),
+        new SingularPackage(),
         new AdQualityPackage(),
         new PimoAdsPackage(),
         new IronSourcePackage(),
