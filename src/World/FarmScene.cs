@@ -1,3 +1,5 @@
+using Orbano;
+
 namespace World;
 
 /// <summary>The farm, from west to east.</summary>
@@ -11,6 +13,7 @@ internal static class FarmScene
 
     public static void Build(Node scene)
     {
+        scene.AddChild(nameof(SceneFPSTracker)).Add<SceneFPSTracker>();
         var farm = new Farm(scene);
         MainGround(farm);
         Backdrop.Build(farm);

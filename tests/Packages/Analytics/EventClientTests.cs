@@ -1,0 +1,152 @@
+using System.Text.RegularExpressions;
+using Harness;
+using Orbano;
+using Orbano.PimoPulsePackage;
+using Orbano.Utils.Debug.Console;
+using static Tests.Packages.Analytics.Service;
+
+namespace Tests.Packages.Analytics;
+
+public sealed class EventClientTests : IDisposable
+{
+    private readonly Handset handset = new();
+
+    public void Dispose() => handset.Dispose();
+
+    [Fact]
+    public void Held_events_leave_in_one_request_in_the_agreed_format_and_the_user_stays_the_same()
+    {
+        using var server = handset.Serve([Event("first_open"), Event("app_open")], """ "value_schema": "a\"b" """);
+        var user = 0L;
+        handset.Run(player =>
+        {
+            player.WaitForClient();
+            user = PimoPulseWrapper.UserID;
+        });
+        handset.Seed++;
+        handset.Run(player =>
+        {
+            ABTesting.Assign(new() { test_id = 7 }, new() { variant_id = 2 });
+            player.WaitForClient();
+        });
+
+        var bodies = server.Requests.Where(request => request.Method == "POST").Select(request => request.Text).ToArray();
+        var device = Regex.Match(bodies[0], "\"did\":\"([0-9a-f-]{36})\"").Groups[1].Value;
+        var source = Regex.Match(bodies[0], """(,"ist[nms]":"[^"]*"){3}""").Value;
+        Assert.Equal("/api/v1/config?app_id=814&platform=android", server.Requests[0].Target);
+        Assert.Equal(("/track", "application/json"), (server.Requests[1].Path, server.Requests[1].Headers["Content-Type"]));
+        Assert.Equal([Body(Record("first_open", 1) + "," + Record("app_open", 1)), Body(Record("app_open", 2, ""","abid":"7","abv":"2" """))], bodies);
+
+        static string Body(string records) => $$"""{"value_schema": "a\"b","records": [{{records}}]}""";
+        string Record(string name, int session, string test = "") =>
+            $$"""{"value":{"t":"1000016","it":"1777890600000","uid":"{{user}}","sn":"{{session}}","aid":"814","av":"1000000","ev":"{{name}}","c":"DE","""
+            + $$$$"""
+                "p":"1","did":"{{{{device}}}}","ppmaj":"2","ppmin":"0"{{{{source}}}}{{{{test.Trim()}}}},"up":{"m":"n"}}}
+                """;
+    }
+
+    [Theory]
+    [InlineData("", "", 0, "0 0 0 0")]
+    [InlineData("", """ "maxSessionLength": 1 """, 0.6, "0 0 2 2")]
+    [InlineData("", """ "customEventsEnabled": false """, 0, "3 3 3 3")]
+    [InlineData("", """ "defaultEventsEnabled": false """, 0, "0 0 0 0")]
+    [InlineData(""" "ev": "another" """, "", 0, "4 4 4 4")]
+    [InlineData(""" "en": false, "p": 0 """, "", 0, "5 5 5 5")]
+    [InlineData(""" "p": 0.49, "mts": 0 """, "", 0, "6 6 6 6")]
+    [InlineData(""" "p": 0.5, "mts": 2, "mp": 2 """, "", 0, "0 0 7 7")]
+    [InlineData("", """ "eventThrottlingEnabled": true, "eventThrottlingWindow": 1, "eventThrottlingThreshold": 3 """, 0.4, "0 0 0 8")]
+    [InlineData("", """ "eventThrottlingEnabled": true, "eventThrottlingWindow": 1, "eventThrottlingThreshold": 3 """, 0.6, "0 0 0 0")]
+    [InlineData(""" "mp": 1, "mts": 1 """, "", 0, "9 9 9 9")]
+    public void The_gate_tells_its_verdict_and_posts_only_what_passes(string rules, string overrides, double pause, string codes)
+    {
+        using var server = handset.Serve([Event("hop", rules)], overrides);
+        handset.Run(player =>
+        {
+            PimoPulseWrapper.SetUserEventsPercentage(0.5);
+            player.WaitForClient();
+            List<int> told = [];
+            for (var i = 0; i < 4; i++)
+            {
+                PimoPulse.TrackEvent("hop", "frog", "jump", actionOnSent: told.Add);
+                player.Wait(pause);
+            }
+            Assert.Equal(codes, string.Join(' ', told));
+            Assert.Equal(told.Count(code => code == 0), server.Events().Length);
+        });
+    }
+
+    [Fact]
+    public void Held_events_are_bounded_and_a_session_limit_keeps_the_newest()
+    {
+        using var server = handset.Serve([Event("hop", """ "mts": 1 """), Event("skip")]);
+        handset.Run(player =>
+        {
+            List<string> told = [];
+            PimoPulse.TrackEvent("hop", "old", actionOnSent: code => told.Add($"old {code}"));
+            PimoPulse.TrackEvent("hop", "new", actionOnSent: code => told.Add($"new {code}"));
+            for (var i = 0; i < 1000; i++) PimoPulse.TrackEvent("skip", "");
+            player.WaitForClient();
+
+            Assert.Equal(["old 7"], told);
+            Assert.Equal(["hop c=new", "skip"], server.Events().Distinct());
+            Assert.InRange(server.Events().Length, 100, PimoPulseWrapper.MAX_CACHED_EVENTS);
+        });
+    }
+
+    [Theory]
+    [InlineData("no host", "Could not download config")]
+    [InlineData("missing", "Could not download config\ngone")]
+    [InlineData("cut off", "Could not download config")]
+    [InlineData("slow", "Could not download config")]
+    [InlineData("""{"defaultEvents": 3}""", "LoadConfig(string) - Expected List")]
+    [InlineData("""{"defaultEvents": []}""", "Config is null")]
+    [InlineData("""{"trackingEndpoint": "https://example.invalid/"}""", "Config is null")]
+    public void A_bad_configuration_is_logged_and_nothing_is_sent(string answer, string line)
+    {
+        using var server = new LoopbackServer(answer switch
+        {
+            "missing" => Reply.Json("gone", 404),
+            "cut off" => Reply.Json("""{"country": "DE"}""").CutOff(),
+            "slow" => Reply.Stall,
+            _ => Reply.Json(answer),
+        });
+        if (answer != "no host") handset.Settings["analytics_host"] = server.Url;
+        handset.Run(player =>
+        {
+            if (answer == "slow") player.Frame(PimoPulseWrapper.REQUEST_TIMEOUT);
+            player.WaitOnline(() => Logged(line));
+            Assert.False(PimoPulseWrapper.IsInitialized);
+        });
+        Assert.DoesNotContain(server.Requests, request => request.Method == "POST" || answer == "no host");
+    }
+
+    [Fact]
+    public void The_client_gives_up_on_answers_that_never_come()
+    {
+        using var server = handset.Serve([Event("app_open")]);
+        handset.Run(player =>
+        {
+            ABTesting.OnStateChanged += _ => ABTesting.state = ABTesting.STATE_INITIALIZING;
+            ABTesting.state = ABTesting.STATE_INITIALIZING;
+            player.WaitOnline(() => PimoPulseWrapper.Config is not null);
+            server.Answer = _ => Reply.Stall;
+            player.Wait(20);
+            Assert.False(PimoPulseWrapper.IsInitialized);
+
+            player.WaitUntil(() => PimoPulseWrapper.IsInitialized, 20);
+            server.WaitFor(request => request.Method == "POST");
+            player.Frame(PimoPulseWrapper.REQUEST_TIMEOUT + 1);
+            player.WaitUntil(() => Logged("RequestAsync(String) Response:"), 1);
+        });
+    }
+
+    [Theory]
+    [InlineData("1.2.3", 1002003)]
+    [InlineData("2000001.5", 2000001)]
+    [InlineData("1.2", 0)]
+    [InlineData("1.2.beta", 0)]
+    [InlineData("9999.1.1", 0)]
+    public void A_version_text_gives_its_code(string version, int code) => Assert.Equal(code, PimoPulseWrapper.VersionCode(version));
+
+    private static bool Logged(string text) => ContentSDKDebugging.logQueue.Exists(line => line.message.Contains(text, StringComparison.Ordinal));
+}
