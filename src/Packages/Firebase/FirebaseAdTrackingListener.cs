@@ -35,13 +35,18 @@ public sealed class FirebaseAdTrackingListener : IOnTrackAdImpressionEvent, IOnT
         FirebaseWrapper.TrackAdFirst24hImpressions(daysSinceInstall, impressionCount);
     }
 
-    public void TrackAdImpressionEvent(string networkTitle, string adType, string impressionCount, string? keyword, ImpressionData? impression)
+    public void TrackAdImpressionEvent(
+        string networkTitle, string adType, string impressionCount, string? keyword, ImpressionData? impression)
     {
         FirebaseWrapper.TrackAdImpressionEvent(networkTitle, adType, impressionCount, impression);
         if (impression is null) return;
         // Past the wrapper: the SDK's own collection switch decides about this one.
         FirebaseAnalytics.LogEvent(
             "ad_impression",
-            [.. FirebaseWrapper.Describe(impression), new("currency", GetFirebaseCurrency(impression.currency)), new("value", impression.value)]);
+            [
+                .. FirebaseWrapper.Describe(impression),
+                new("currency", GetFirebaseCurrency(impression.currency)),
+                new("value", impression.value),
+            ]);
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class FirebaseWrapper
         EventParameter[] revenue = impression is null
             ? []
             : [.. Describe(impression), new("currency", FirebaseAdTrackingListener.DEFAULT_CURRENCY), new("revenue", impression.value)];
-        LogEvent(AdMilestones.AD_FINISHED, [new("ad_network", adNetwork), new("ad_type", adType), new("finished_count", count), .. revenue]);
+        LogEvent(
+            AdMilestones.AD_FINISHED, [new("ad_network", adNetwork), new("ad_type", adType), new("finished_count", count), .. revenue]);
         if (AdMilestones.LifetimeEvent(count) is { } milestone) LogEvent(milestone);
     }
 

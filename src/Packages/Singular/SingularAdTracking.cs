@@ -15,7 +15,8 @@ public sealed class SingularAdTracking : IOnTrackAdImpressionEvent, IOnTrackAdDa
     public void TrackAdDayImpressionEvents(int daysSinceInstall, string networkTitle, string adType, string impressionCount) =>
         SingularWrapper.TrackAdFirst24hImpressions(daysSinceInstall, impressionCount);
 
-    public void TrackAdImpressionEvent(string networkTitle, string adType, string impressionCount, string? keyword, ImpressionData? impression)
+    public void TrackAdImpressionEvent(
+        string networkTitle, string adType, string impressionCount, string? keyword, ImpressionData? impression)
     {
         SingularWrapper.TrackAdImpressionEvent(networkTitle, adType, impressionCount);
         if (impression is not null) SingularSDK.AdRevenue(RevenueOf(impression));

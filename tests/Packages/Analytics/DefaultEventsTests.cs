@@ -57,7 +57,8 @@ public sealed class DefaultEventsTests : IDisposable
             Assert.Superset(
                 new HashSet<string>
                 {
-                    $"hop c={Awkward} v=0.5", "hop v=1234567.1234", $"hop l={new string('x', 79)}\uFFFD", "ad_load t=250 s=1 a=2 n=Net f=video",
+                    $"hop c={Awkward} v=0.5", "hop v=1234567.1234", $"hop l={new string('x', 79)}\uFFFD",
+                    "ad_load t=250 s=1 a=2 n=Net f=video",
                     "ad_misconfiguration l=barn ta=3 acd=hasNullCampaign;4;", "page_view l=a t=2", "page_view l=b t=9", "page_view l=c t=1",
                 },
                 server.Events().ToHashSet());

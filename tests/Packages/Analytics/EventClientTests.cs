@@ -35,11 +35,15 @@ public sealed class EventClientTests : IDisposable
         var source = Regex.Match(bodies[0], """(,"ist[nms]":"[^"]*"){3}""").Value;
         Assert.Equal("/api/v1/config?app_id=814&platform=android", server.Requests[0].Target);
         Assert.Equal(("/track", "application/json"), (server.Requests[1].Path, server.Requests[1].Headers["Content-Type"]));
-        Assert.Equal([Body(Record("first_open", 1) + "," + Record("app_open", 1)), Body(Record("app_open", 2, ""","abid":"7","abv":"2" """))], bodies);
+        Assert.Equal(
+            [Body(Record("first_open", 1) + "," + Record("app_open", 1)), Body(Record("app_open", 2, ""","abid":"7","abv":"2" """))], bodies);
 
         static string Body(string records) => $$"""{"value_schema": "a\"b","records": [{{records}}]}""";
         string Record(string name, int session, string test = "") =>
-            $$"""{"value":{"t":"1000016","it":"1777890600000","uid":"{{user}}","sn":"{{session}}","aid":"814","av":"1000000","ev":"{{name}}","c":"DE","""
+            $$"""{"value":{"t":"1000016","it":"1777890600000","uid":"{{user}}","sn":"{{session}}","aid":"814","""
+            + $$"""
+                "av":"1000000","ev":"{{name}}","c":"DE",
+                """
             + $$$$"""
                 "p":"1","did":"{{{{device}}}}","ppmaj":"2","ppmin":"0"{{{{source}}}}{{{{test.Trim()}}}},"up":{"m":"n"}}}
                 """;
@@ -148,5 +152,6 @@ public sealed class EventClientTests : IDisposable
     [InlineData("9999.1.1", 0)]
     public void A_version_text_gives_its_code(string version, int code) => Assert.Equal(code, PimoPulseWrapper.VersionCode(version));
 
-    private static bool Logged(string text) => ContentSDKDebugging.logQueue.Exists(line => line.message.Contains(text, StringComparison.Ordinal));
+    private static bool Logged(string text) =>
+        ContentSDKDebugging.logQueue.Exists(line => line.message.Contains(text, StringComparison.Ordinal));
 }

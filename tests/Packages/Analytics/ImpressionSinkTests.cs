@@ -11,7 +11,8 @@ namespace Tests.Packages.Analytics;
 
 public sealed class ImpressionSinkTests : IDisposable
 {
-    private const string AllOn = """ "ga_disabled_countries": "fr", "singular_api_key": "hidden-key", "singular_api_secret": "hidden-secret" """;
+    private const string AllOn =
+        """ "ga_disabled_countries": "fr", "singular_api_key": "hidden-key", "singular_api_secret": "hidden-secret" """;
 
     private readonly Handset handset = new();
 
@@ -36,14 +37,19 @@ public sealed class ImpressionSinkTests : IDisposable
             const string Described = "ad_platform=P, ad_source=S, ad_unit_name=, ad_format=F";
             string[] toFirebase =
             [
-                $"{Finished}, {Described}, currency=USD, revenue=0.5)", "ad_finished_10()", $"ad_impression({Described}, currency=EUR, value=0.5)",
+                $"{Finished}, {Described}, currency=USD, revenue=0.5)", "ad_finished_10()",
+                $"ad_impression({Described}, currency=EUR, value=0.5)",
                 "ad_impression_day(day=0)", "ad_finished_24h_10()",
             ];
             string[] toSingular =
-                [Finished + ")", "ad_finished_10()", "ad_revenue(platform=P, currency=eur, revenue=0.5, network=S, type=F)", "ad_finished_24h_10()"];
+            [
+                Finished + ")", "ad_finished_10()", "ad_revenue(platform=P, currency=eur, revenue=0.5, network=S, type=F)",
+                "ad_finished_24h_10()",
+            ];
             Assert.Equal(firebase ? toFirebase : [], FirebaseAnalytics.Collected.Select(item => item.ToString()));
             Assert.Equal(singular ? toSingular : [], SingularSDK.Collected.Except(["app_open()"]));
-            Assert.Matches(pulse ? @"^ad_impression n=Net s=S f=video i=0 t=10 st=\d tt=\d l=start r=0\.5 c=eur$" : "^$", string.Concat(server.Events()));
+            Assert.Matches(
+                pulse ? @"^ad_impression n=Net s=S f=video i=0 t=10 st=\d tt=\d l=start r=0\.5 c=eur$" : "^$", string.Concat(server.Events()));
         });
     }
 

@@ -8,7 +8,8 @@ namespace Tests.Packages.Analytics;
 internal static class Service
 {
     /// <summary>An event that everybody may send without limit, but for the <paramref name="rules"/> given.</summary>
-    public static string Event(string name, string rules = "") => $$"""{"ev": "{{name}}", "en": true, "mts": -1, "mp": -1, "p": 1, {{rules}} }""";
+    public static string Event(string name, string rules = "") =>
+        $$"""{"ev": "{{name}}", "en": true, "mts": -1, "mp": -1, "p": 1, {{rules}} }""";
 
     /// <summary>Starts a server that wants these events and points the handset at it. Of two equal keys the later holds.</summary>
     public static LoopbackServer Serve(this Handset handset, string[] events, string overrides = "")
@@ -16,7 +17,8 @@ internal static class Service
         var server = new LoopbackServer();
         var config = $$"""
             {"country": "DE", "trackingEndpoint": "{{server.Url}}/track", "defaultEventsEnabled": true, "customEventsEnabled": true,
-             "maxSessionLength": 3600, "platformId": 1, "timestamp": 1000000, "defaultEvents": [{{string.Join(",", events)}}], {{overrides}} }
+             "maxSessionLength": 3600, "platformId": 1, "timestamp": 1000000,
+             "defaultEvents": [{{string.Join(",", events)}}], {{overrides}} }
             """;
         server.Answer = request => Reply.Json(request.Method == "GET" ? config : "{}");
         handset.Settings["analytics_host"] = server.Url;

@@ -1,6 +1,7 @@
 using Firebase.Analytics;
 using Harness;
 using Orbano;
+using Orbano.Utils.Debug.Console;
 using Tests.Framework;
 using World;
 using static Tests.Packages.Analytics.Service;
@@ -33,6 +34,16 @@ public sealed class TrackerTests : IDisposable
             });
         }
     }
+
+    [Fact]
+    public void With_the_console_open_the_frame_rate_is_shown_for_a_while_and_not_marked() => handset.Run(player =>
+    {
+        typeof(DebugConsole).GetProperty(nameof(DebugConsole.console_open))!.SetValue(null, true);
+        player.WaitUntil(() => player.Sees("'Title' average FPS: 60. Measure duration: 10s."), 16);
+        player.SavePicture("/tmp/analytics/fps.png");
+        player.Wait(10.1);
+        Assert.False(player.Sees("Measure duration") || SavedData.HasKey("tracked FPS_Title"));
+    });
 
     [Fact]
     public void Play_time_marks_are_sent_one_a_frame_with_the_adverts_of_all_runs()

@@ -23,7 +23,8 @@ public static class AdsPerMinuteTracker
     {
         if (initialized || !SavedData.initialized) return;
         if (SavedData.first_run) PimoLogger.Log("User first run, AdsPerMinuteTracker will be enabled.");
-        data = SavedData.first_run ? new() { enabled = true } : AdsPerMinuteTrackerData.Parse(SavedData.GetJSON(ADS_OVER_TIME_SAVEDATA_KEY));
+        data =
+            SavedData.first_run ? new() { enabled = true } : AdsPerMinuteTrackerData.Parse(SavedData.GetJSON(ADS_OVER_TIME_SAVEDATA_KEY));
         initialized = true;
     }
 

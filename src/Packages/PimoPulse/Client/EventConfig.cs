@@ -87,6 +87,7 @@ public sealed class EventConfig
 
         (en, eventThrottlingReached) = (false, true);
         SDKDebug.Log(
-            SDKDebug.ServiceName.PimoPulse, $"EventConfig::UpdateThrottling(PimoPulseEvent) - {passed.eventName} is banned for this session!");
+            SDKDebug.ServiceName.PimoPulse,
+            $"EventConfig::UpdateThrottling(PimoPulseEvent) - {passed.eventName} is banned for this session!");
     }
 }

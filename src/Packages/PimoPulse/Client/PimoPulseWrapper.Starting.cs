@@ -61,7 +61,8 @@ public sealed partial class PimoPulseWrapper
         Config = config;
         if (config.eventThrottlingEnabled)
         {
-            foreach (var rules in config.AllEvents) rules.SetThrottlingParameters(config.eventThrottlingWindow, config.eventThrottlingThreshold);
+            foreach (var rules in config.AllEvents)
+                rules.SetThrottlingParameters(config.eventThrottlingWindow, config.eventThrottlingThreshold);
         }
         (userID, userEventsPercentage) = (UserID, UserPercentage);
 

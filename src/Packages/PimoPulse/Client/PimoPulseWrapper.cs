@@ -65,6 +65,7 @@ public sealed partial class PimoPulseWrapper : Component
     private static void ReadSessionThreshold()
     {
         if (GetConfigForEvent(DefaultEvents.EVENT_NAME_SESSION_START) is not { } session) return;
-        sessionThreshold = (session.GetInt("minClicks", DEFAULT_MIN_CLICKS), session.GetFloat("minSessionLength", DEFAULT_MIN_SESSION_LENGTH));
+        sessionThreshold =
+            (session.GetInt("minClicks", DEFAULT_MIN_CLICKS), session.GetFloat("minSessionLength", DEFAULT_MIN_SESSION_LENGTH));
     }
 }

@@ -7,7 +7,8 @@ public static partial class DefaultEvents
     private const int VALUE_LENGTH_LIMIT = 12;
 
     /// <summary>A game's own event. Empty parameters are left out and long ones cut.</summary>
-    public static void TrackCustomEvent(string? name, string? category, string? action, string? label, double? value, Action<int>? actionOnSent)
+    public static void TrackCustomEvent(
+        string? name, string? category, string? action, string? label, double? value, Action<int>? actionOnSent)
     {
         if (string.IsNullOrEmpty(name))
         {

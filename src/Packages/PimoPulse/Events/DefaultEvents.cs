@@ -30,14 +30,17 @@ public static partial class DefaultEvents
     public static void TrackGameplayTime(double totalSeconds, double sessionSeconds) =>
         Track(EVENT_NAME_GAMEPLAY_TIME, ("t", (int)totalSeconds), ("c", (int)sessionSeconds));
 
-    public static void TrackConfigLoaded(string source, int milliseconds) => Track(EVENT_NAME_CONFIG_LOADED, ("u", source), ("t", milliseconds));
+    public static void TrackConfigLoaded(string source, int milliseconds) =>
+        Track(EVENT_NAME_CONFIG_LOADED, ("u", source), ("t", milliseconds));
 
-    public static void TrackDurivaruConfigLoaded(string url, int milliseconds) => Track(EVENT_NAME_DURIVARU_CONFIG, ("u", url), ("t", milliseconds));
+    public static void TrackDurivaruConfigLoaded(string url, int milliseconds) =>
+        Track(EVENT_NAME_DURIVARU_CONFIG, ("u", url), ("t", milliseconds));
 
     public static void TrackPimoPulseConfigLoaded(string url, int milliseconds) =>
         Track(EVENT_NAME_PIMOPULSE_CONFIG, ("u", url), ("t", milliseconds));
 
-    public static void TrackFPS(int seconds, int totalFps, int minuteFps) => Track(EVENT_NAME_FPS, ("t", seconds), ("sf", totalFps), ("mf", minuteFps));
+    public static void TrackFPS(int seconds, int totalFps, int minuteFps) =>
+        Track(EVENT_NAME_FPS, ("t", seconds), ("sf", totalFps), ("mf", minuteFps));
 
     public static void TrackLocationFPS(string location, int fps) => Track(EVENT_NAME_FPS_LOCATION, ("n", location), ("f", fps));
 

@@ -66,7 +66,8 @@ public static class EventJson
     {
         if (value is null) return json;
         json.Separate().AppendString(key).Append(':');
-        if (value is not OrderedDictionary<string, string?> entries) return json.AppendString(Convert.ToString(value, CultureInfo.InvariantCulture));
+        if (value is not OrderedDictionary<string, string?> entries)
+            return json.AppendString(Convert.ToString(value, CultureInfo.InvariantCulture));
 
         json.Append('{');
         foreach (var entry in entries) json.AppendPair(entry.Key, entry.Value);

@@ -34,7 +34,8 @@ public sealed class PimoPulseEvent
     /// <summary>A callback that throws costs no event.</summary>
     public void InvokeResultAction(SendResult result)
     {
-        if (sendResultAction is not null) Guard.Run(sendResultAction, result == SendResult.Success && isTrimmed ? SendResult.SuccessTrimmed : result);
+        if (sendResultAction is not null)
+            Guard.Run(sendResultAction, result == SendResult.Success && isTrimmed ? SendResult.SuccessTrimmed : result);
     }
 
     public void SetInstallSourceData(InstallRefererData? referrer) =>

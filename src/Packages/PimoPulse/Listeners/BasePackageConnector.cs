@@ -15,7 +15,8 @@ public sealed class BasePackageConnector : IPimoPulseBaseListener
 
     public void TrackANR() => DefaultEvents.TrackANR();
 
-    public void TrackCustomEvent(string eventName, string? category, string? action, string? label, double? value, Action<int>? actionOnSent) =>
+    public void TrackCustomEvent(
+        string eventName, string? category, string? action, string? label, double? value, Action<int>? actionOnSent) =>
         DefaultEvents.TrackCustomEvent(eventName, category, action, label, value, actionOnSent);
 
     public void TrackPageView(string label, int? secondsSpent) => DefaultEvents.TrackPageView(label, secondsSpent);

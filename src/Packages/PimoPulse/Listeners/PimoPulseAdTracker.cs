@@ -8,6 +8,7 @@ public sealed class PimoPulseAdTracker : IOnTrackAdImpressionEvent
 
     public int GetTracker() => (int)AnalyticsHelper.Trackers.pimopulse;
 
-    public void TrackAdImpressionEvent(string networkTitle, string adType, string impressionCount, string? keyword, ImpressionData? impression) =>
+    public void TrackAdImpressionEvent(
+        string networkTitle, string adType, string impressionCount, string? keyword, ImpressionData? impression) =>
         DefaultEvents.TrackAdImpression(networkTitle, adType, impressionCount, keyword, impression);
 }

@@ -1,6 +1,8 @@
 using Sdks;
 
-/// <summary>Stands in for the attribution SDK; it uploads nothing. Events are dropped until it is started, and while tracking is stopped.</summary>
+/// <summary>
+/// Stands in for the attribution SDK; it uploads nothing. Events are dropped until it is started, and while tracking is stopped.
+/// </summary>
 public sealed class SingularSDK
 {
     public const int MostEventsKept = 500;
@@ -52,7 +54,8 @@ public sealed class SingularSDK
     {
         started = true;
         Log.Info($"[Singular] started with key {StandIn.Mask(only.SingularAPIKey)}, secret {StandIn.Mask(only.SingularAPISecret)}, "
-            + $"session timeout {only.sessionTimeoutSec} s, sharing limited: {sharingLimited}, under 13: {under13}, {Join(globalProperties)}");
+            + $"session timeout {only.sessionTimeoutSec} s, sharing limited: {sharingLimited}, under 13: {under13}, "
+            + $"{Join(globalProperties)}");
     }
 
     public static void Event(string name) => Event([], name);
