@@ -35,12 +35,14 @@ public sealed class EventClientTests : IDisposable
         var source = Regex.Match(bodies[0], """(,"ist[nms]":"[^"]*"){3}""").Value;
         Assert.Equal("/api/v1/config?app_id=814&platform=android", server.Requests[0].Target);
         Assert.Equal(("/track", "application/json"), (server.Requests[1].Path, server.Requests[1].Headers["Content-Type"]));
-        Assert.Equal(
-            [Body(Record("first_open", 1) + "," + Record("app_open", 1)), Body(Record("app_open", 2, ""","abid":"7","abv":"2" """))], bodies);
+        Assert.Equal(2, bodies.Length);
+        Assert.Equal(Body(Record("first_open", 1000016, 1) + "," + Record("app_open", 1000016, 1)), bodies[0]);
+        // With no A/B test to wait for, the client's clock has restarted before its first frame.
+        Assert.Equal(Body(Record("app_open", 1000000, 2, ""","abid":"7","abv":"2" """)), bodies[1]);
 
         static string Body(string records) => $$"""{"value_schema": "a\"b","records": [{{records}}]}""";
-        string Record(string name, int session, string test = "") =>
-            $$"""{"value":{"t":"1000016","it":"1777890600000","uid":"{{user}}","sn":"{{session}}","aid":"814","""
+        string Record(string name, int time, int session, string test = "") =>
+            $$"""{"value":{"t":"{{time}}","it":"1777890600000","uid":"{{user}}","sn":"{{session}}","aid":"814","""
             + $$"""
                 "av":"1000000","ev":"{{name}}","c":"DE",
                 """

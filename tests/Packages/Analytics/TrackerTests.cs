@@ -40,7 +40,6 @@ public sealed class TrackerTests : IDisposable
     {
         typeof(DebugConsole).GetProperty(nameof(DebugConsole.console_open))!.SetValue(null, true);
         player.WaitUntil(() => player.Sees("'Title' average FPS: 60. Measure duration: 10s."), 16);
-        player.SavePicture("/tmp/analytics/fps.png");
         player.Wait(10.1);
         Assert.False(player.Sees("Measure duration") || SavedData.HasKey("tracked FPS_Title"));
     });
