@@ -4,6 +4,7 @@ using Firebase.Analytics;
 using Harness;
 using Orbano;
 using Sdks;
+using Tests.Adverts;
 using Tests.Framework;
 using static Tests.Packages.Analytics.Service;
 
@@ -70,6 +71,24 @@ public sealed class ImpressionSinkTests : IDisposable
 
             Assert.Equal(collects ? FirebaseWrapper.MAX_HELD_EVENTS + 1 : 0, FirebaseAnalytics.Collected.Count);
             Assert.Equal(mode == StandInMode.Fails, player.Logged("Could not resolve all Firebase dependencies: Unavailable"));
+        });
+    }
+
+    [Fact]
+    public void An_advert_that_a_network_reports_under_two_masks_reaches_each_sink_once()
+    {
+        using var rig = new AdRig();
+        using var server = rig.Handset.Serve([Event("ad_impression")]);
+        rig.Setting("ga_disabled_countries", "\"fr\"").Setting("singular_api_key", "\"k\"").Setting("singular_api_secret", "\"s\"");
+        rig.Network(AdRig.SuperAwesome).Ad(AdRig.SuperAwesome, "interstitial").Run(player =>
+        {
+            player.WaitUntil(() => FirebaseWrapper.is_initialized);
+            rig.Show();
+            player.Click(AdRig.AwaitAdvert(player).CloseButton);
+
+            Assert.Single(FirebaseAnalytics.Collected, item => item.Name == "ad_finished");
+            Assert.Single(SingularSDK.Collected, item => item.StartsWith("ad_finished(", StringComparison.Ordinal));
+            Assert.StartsWith("ad_impression n=Net3 f=interstitial i=", Assert.Single(server.Events()));
         });
     }
 
