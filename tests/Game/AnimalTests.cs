@@ -1,0 +1,135 @@
+using Harness;
+using World;
+
+namespace Tests.Game;
+
+public class AnimalTests
+{
+    [Fact]
+    public void Every_animal_begs_for_food_at_its_mouth_eats_it_and_settles_again() => Meadow.Play(player =>
+    {
+        foreach (var template in Animals.All)
+        {
+            var animal = player.Put(template, 26);
+            player.Wait(0.5);
+            var apple = player.Put(Food.Apple, 21);
+            var finger = player.Carry(apple, animal.mouth!.Position);
+            Assert.True(animal.PlayingAnimation(AnimationsNames.READY_TO_EAT), template.Name);
+
+            finger.Lift();
+            Assert.True(animal.PlayingAnimation(AnimationsNames.EATING), template.Name);
+            player.WaitUntil(() => animal.PlayingAnimation(AnimationsNames.BAD));
+            player.WaitUntil(() => animal.PlayingAnimation(AnimationsNames.IDLE));
+            Assert.Equal((false, 200, false), (apple.Exists(), animal.GetEatingStatus(), animal.Node.Need<AudioSource>().Loop));
+            animal.Node.Destroy();
+        }
+    });
+
+    [Fact]
+    public void An_animal_in_the_hand_does_not_eat() => Meadow.Play(player =>
+    {
+        var (cow, apple) = (player.Animal("Cow", 26), player.Put(Food.Apple, 21));
+        player.Carry(cow, new(27, 0));
+        player.Drag(apple, cow.mouth!);
+        player.Wait(1);
+        Assert.True(apple.Exists());
+    });
+
+    [Fact]
+    public void Every_hat_and_pair_of_glasses_goes_on_where_it_is_let_go_and_knocks_the_last_off() => Meadow.Play(player =>
+    {
+        var cow = player.Animal("Cow", 27);
+        CharacterControl? last = null;
+        foreach (var template in Wardrobe.Hats.Concat(Wardrobe.Glasses))
+        {
+            var worn = player.Put(template, 21);
+            var point = worn.type == Kind.HAT ? cow.snap_point_hat! : cow.snap_point_face!;
+            player.Drag(worn, point);
+            player.Wait(0.3);
+            Assert.Same(worn, worn.type == Kind.HAT ? cow.hat_object : cow.face_object);
+            Assert.Equal(0, Vector2.Distance(point.Position, worn.Node.Position), 0.01f);
+            if (last?.type == worn.type) Assert.Null(last.snapped_master);
+            if (last?.type == worn.type) last.Remove();
+            last = worn;
+        }
+
+        player.Carry(cow, new(33, 1));
+        Assert.Equal(("DragingLayer", "DragingLayer"), (cow.hat_object!.sprite_ren.Layer, cow.face_object!.sprite_ren.Layer));
+    });
+
+    [Fact]
+    public void Three_animals_stack_the_lowest_in_front_travel_together_and_part_again() => Meadow.Play(player =>
+    {
+        var (cow, dog, cat) = (player.Animal("Cow", 30), player.Animal("Dog", 24), player.Animal("Cat", 20.5f));
+        player.Stack(dog, cow);
+        player.Stack(cat, dog);
+        Assert.Equal((dog, cat), (cow.character_object, dog.character_object));
+        Assert.Equal(["CharLayer11", "CharLayer07", "CharLayer03"], [cow.sprite_ren.Layer, dog.sprite_ren.Layer, cat.sprite_ren.Layer]);
+
+        player.Drag(cow, new Vector2(25, -0.5f));
+        player.Wait(1);
+        Assert.InRange(cat.Node.X, 24, 27);
+
+        player.Drag(dog, new Vector2(31, 0));
+        player.Wait(1);
+        Assert.Equal((null, cat, true), (cow.character_object, dog.character_object, dog.IsResting));
+    });
+
+    [Fact]
+    public void Nothing_snaps_onto_its_own_rider() => Meadow.Play(player =>
+    {
+        var (apple, pear) = (player.Put(Food.Apple, 24), player.Put(Food.Pear, 21));
+        player.DropOn(pear, apple.GetUpSnapPoint());
+        player.Wait(0.3);
+        Assert.Same(apple, pear.snapped_master);
+
+        // Flung down, the apple passes its rider's top.
+        player.Carry(apple, new(26, 2)).Lift();
+        pear.Node.Position = apple.Node.Position - new Vector2(0, 1);
+        player.Wait(1);
+        Assert.Equal((null, apple), (apple.snapped_master, pear.snapped_master));
+    });
+
+    [Theory]
+    [InlineData("CharLayer07", 7)]
+    [InlineData("BackCharLayer0", -1)]
+    [InlineData("Items", -1)]
+    [InlineData("", -1)]
+    public void A_layer_has_a_number_only_if_it_ends_in_two_digits(string layer, int number) => Assert.Equal(number, CharacterControl.GetLayerID(layer));
+
+    [Fact]
+    public void The_pig_comes_out_of_the_mud_dirty_asks_for_a_wash_and_comes_out_of_the_lake_clean() => Handset.Play(player =>
+    {
+        player.OpenFarm(-52);
+        var pig = player.Thing("Pig");
+        player.Drag(pig, new Vector2(-49, 0));
+        player.WaitUntil(() => pig.IsResting);
+        Assert.Equal(100, pig.dirt_status);
+
+        player.WaitUntil(() => Stage.FindAll<ThinkingBubble>().Count > 0, 62);
+        Assert.Same(Art.Sprite("effects/shower_icon"), Stage.FindAll<ThinkingBubble>()[0].icon.Image);
+        player.WaitUntil(() => Stage.FindAll<ThinkingBubble>().Count == 0, 5);
+
+        player.Drag(pig, new Vector2(-56, 0));
+        player.WaitUntil(() => pig.IsResting);
+        Assert.Equal((0, player.Locations.LAKE), (pig.dirt_status, pig.current_location));
+    });
+
+    [Fact]
+    public void After_five_idle_seconds_the_hand_shows_feeding_until_an_animal_has_eaten() => Handset.Play(player =>
+    {
+        player.OpenFarm(hints: true);
+        Assert.Null(Stage.Find("tuto_hand"));
+        player.WaitUntil(() => Stage.Find("tuto_hand") is not null, 6);
+        var hand = Stage.Find("tuto_hand")!;
+        Assert.Contains(Stage.FindAll<CharacterControl>(), thing => thing.type == Kind.FOOD && Vector2.Distance(thing.Node.Position, hand.Position) < 0.3f);
+        player.Wait(1.7);
+        Assert.Contains(Stage.FindAll<CharacterControl>(), thing => thing.IsAnimal && Vector2.Distance(thing.Node.Position, hand.Position) < 0.1f);
+
+        player.WaitUntil(() => !hand.Exists(), 1);
+        player.Drag(player.Put(Food.Apple, 30), player.Thing("Cow").mouth!);
+        player.WaitUntil(() => Stage.Find("tuto_hand") is not null, 40);
+        player.Wait(2.5);
+        Assert.Equal((true, 45), (player.Logged("StartScrollTuto()"), player.View.Node.X));
+    });
+}

@@ -1,0 +1,112 @@
+using Harness;
+using World;
+
+namespace Tests.Game;
+
+public class MovementTests
+{
+    [Fact]
+    public void A_thing_is_held_by_its_bottom_never_under_the_ground_and_lands_where_it_is_let_go() => Meadow.Play(player =>
+    {
+        var cow = player.Animal("Cow", 24);
+        var finger = player.Grab(cow).MoveTo(new(28, 1));
+        Assert.Equal((28, 1 + cow.size_y / 2), (MathF.Round(cow.Node.X), cow.Node.Y));
+        Assert.Equal("DragingLayer", cow.sprite_ren.Layer);
+
+        finger.MoveTo(new(28, -6.9f));
+        Assert.Equal(-4.5f + cow.size_y, cow.Node.Y, 0.001f);
+        finger.Lift();
+        player.WaitUntil(() => cow.IsResting);
+        Assert.Equal((cow.sorting_layer, -4.5f + cow.size_y / 2), (cow.sprite_ren.Layer, cow.Node.Y));
+        Assert.Contains("ground_hit", player.Sounds);
+    });
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.3, false)]
+    public void A_flick_throws_unless_the_finger_has_come_to_rest(double rest, bool thrown) => Meadow.Play(player =>
+    {
+        var finger = player.Grab(player.Put(Items.Wool, 24));
+        finger.SwipeTo(finger.Point + new Vector2(300, 300)).Hold(rest).Lift();
+        var wool = player.Thing("Wool");
+        Assert.Equal(thrown ? 10 : 0, wool.speed_x, 0.01f);
+        Assert.Equal(thrown ? 4.2f : -0.8f, wool.speed_y, 0.01f);
+    });
+
+    [Theory]
+    [InlineData(0, -5000, 0.1)]
+    [InlineData(5000, 300, 0.5)]
+    [InlineData(-5000, 40, Player.FrameTime)]
+    public void Nothing_leaves_the_world(float speedX, float speedY, double frameTime) => Meadow.Play(player =>
+    {
+        var ball = player.Put(Items.Toys[1], 30);
+        ball.SetJumpSpeed(speedX, speedY);
+        for (var frame = 0; frame < 1500 && !ball.IsResting; frame++) player.Frame(frameTime);
+        Assert.True(ball.IsResting);
+        Assert.InRange(ball.Node.X, Config.BOUNDS_LEFT, Config.BOUNDS_RIGHT);
+        Assert.InRange(ball.Node.Y, -5, 7);
+    });
+
+    [Fact]
+    public void A_pause_takes_the_thing_out_of_the_hand() => Meadow.Play(player =>
+    {
+        var apple = player.Put(Food.Apple, 24);
+        player.Carry(apple, new(26, 0));
+        App.SetMinimised(true);
+        player.Frames(5);
+        App.SetMinimised(false);
+        player.WaitUntil(() => apple.IsResting);
+        Assert.Equal("Items", apple.sprite_ren.Layer);
+    });
+
+    [Fact]
+    public void Two_fingers_carry_two_things_and_one_keeps_its_own_when_the_other_lifts() => Meadow.Play(player =>
+    {
+        var (apple, pear) = (player.Put(Food.Apple, 24), player.Put(Food.Pear, 30));
+        var (first, second) = (player.Grab(apple), player.Grab(pear));
+        first.Lift();
+        second.MoveTo(new(27, 1));
+        Assert.Equal((false, true, 27), (apple.IsHeld, pear.IsHeld, MathF.Round(pear.Node.X)));
+    });
+
+    [Fact]
+    public void The_view_follows_the_finger_coasts_and_stops_at_both_ends() => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        Assert.Equal(30, player.View.Node.X);
+        var finger = player.PressScreen(new(900, 1000)).SwipeTo(new(1380, 1000)).Hold(0.5);
+        Assert.Equal(30 - player.View.camera_width / 4, player.View.Node.X, 0.01f);
+
+        finger.SwipeTo(new(900, 1000)).Lift();
+        player.Wait(1);
+        Assert.InRange(player.View.Node.X, 37, 41);
+
+        foreach (var (from, to, leftEdge) in new[] { (1500, 300, Config.BOUNDS_RIGHT - player.View.camera_width), (300, 1500, Config.BOUNDS_LEFT) })
+        {
+            for (var flick = 0; flick < 14; flick++)
+            {
+                player.PressScreen(new(from, 20)).SwipeTo(new(to, 20)).Lift();
+                player.Wait(0.5);
+            }
+            Assert.Equal(leftEdge, player.View.GetCameraXPos(), 0.001f);
+        }
+    });
+
+    [Fact]
+    public void A_thing_held_at_the_edge_scrolls_the_view() => Meadow.Play(player =>
+    {
+        var apple = player.Put(Food.Apple, 30);
+        player.Grab(apple).MoveOnScreen(new(1915, 700), 0.1).Hold(1);
+        Assert.InRange(player.View.Node.X, 50, 58);
+        Assert.True(player.View.InCameraBounds(apple.Node.X));
+    });
+
+    [Fact]
+    public void With_touching_switched_off_nothing_is_picked_up_or_scrolled() => Meadow.Play(player =>
+    {
+        var apple = player.Put(Food.Apple, 24);
+        player.View.Node.Need<TouchController>().CanTouch(false);
+        player.Press(apple.Node).SwipeTo(new(1500, 600));
+        Assert.Equal((false, 30), (apple.IsHeld, player.View.Node.X));
+    });
+}

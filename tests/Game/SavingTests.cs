@@ -1,0 +1,68 @@
+using Harness;
+using Orbano;
+using World;
+
+namespace Tests.Game;
+
+public class SavingTests
+{
+    [Fact]
+    public void Animals_made_things_and_chicks_come_back_until_the_farm_is_started_afresh()
+    {
+        using var handset = new Handset();
+        var home = 0f;
+        handset.Run(player =>
+        {
+            player.OpenFarm();
+            home = player.Thing("Cow").Node.X;
+            player.Bring(player.Thing("Cow"), -80);
+            player.Bring(player.Thing("Chicken"), 230);
+            player.Put(Food.Cupcake, 222).SetToSave();
+            player.Put(Food.Cupcake, 225).SetToSave();
+            player.Put(Food.Jam, 227);
+            SavedData.SetInt("Chickenchildren_num", 3);
+        });
+        handset.Run(player =>
+        {
+            player.OpenFarm();
+            Assert.Equal(-80, player.Thing("Cow").Node.X);
+            Assert.Equal(2, player.Things("Cupcake").Count(cupcake => cupcake.GetIfSave() && cupcake.Node.X > 220));
+            Assert.Empty(player.Things("Jam"));
+            Assert.Equal(3, player.Things("ChildAnimal").Count(chick => chick.Node.X > 220));
+            player.Open(Scenes.Title);
+            RefreshSavedData.Refresh();
+        });
+        handset.Run(player =>
+        {
+            player.OpenFarm();
+            Assert.Equal(home, player.Thing("Cow").Node.X);
+            Assert.DoesNotContain(Stage.FindAll<CharacterControl>(), thing => thing.GetIfSave() || thing.name == "ChildAnimal");
+        });
+    }
+
+    [Theory]
+    [InlineData("rubbish {", 0)]
+    [InlineData("[1]", 0)]
+    [InlineData("""{"names":["Jam","Egg"],"types":["Food"],"pos":[{"positions":[{"x":1e9,"y":-1e9}]},{}]}""", 1)]
+    [InlineData("""{"names":["Gone",null,"Egg","Jam"],"types":["Food",3,"Food","Food"],"pos":[{"positions":[{"x":1,"y":1}]},null,"?",{"positions":[{"x":1,"y":1}]}]}""", 1)]
+    public void What_can_be_read_of_a_damaged_list_is_restored(string list, int restored) => Handset.Play(player =>
+    {
+        SavedData.SetJSON("object_names", list);
+        SavedData.SetJSON("Cow", list);
+        player.OpenFarm();
+        Assert.Equal(restored, Stage.FindAll<CharacterControl>().Count(thing => thing.GetIfSave()));
+        Assert.True(player.View.InCameraBounds(player.Thing("Cow").Node.X));
+    });
+
+    [Fact]
+    public void Every_template_loads_again_from_the_folder_that_it_is_saved_under() => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        foreach (var template in Template.Catalogue.Values.Where(template => template != Animals.Chick))
+        {
+            if (template.Prototype.Get<CharacterControl>() is not { } control) continue;
+            Assert.Same(template, Template.Load($"{ObjectNames.GetTypeString(control)}/{control.name}"));
+        }
+        Assert.Distinct(Stage.FindAll<CharacterControl>().Where(thing => thing.IsAnimal).Select(animal => animal.name));
+    });
+}
