@@ -10,7 +10,7 @@ public class MovementTests
     {
         var cow = player.Animal("Cow", 24);
         var finger = player.Grab(cow).MoveTo(new(28, 1));
-        Assert.Equal((28, 1 + cow.size_y / 2), (MathF.Round(cow.Node.X), cow.Node.Y));
+        Assert.Equal(0, Vector2.Distance(new(28, 1 + cow.size_y / 2), cow.Node.Position), 0.001f);
         Assert.Equal("DragingLayer", cow.sprite_ren.Layer);
 
         finger.MoveTo(new(28, -6.9f));
