@@ -1,5 +1,4 @@
 using Harness;
-using Kind = CharacterControl.object_type;
 
 namespace Tests.Game;
 
