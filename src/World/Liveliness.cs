@@ -16,8 +16,9 @@ internal static class Liveliness
         return clip;
     }
 
-    /// <summary>Sets off an effect at a part.</summary>
-    public static Clip Bursts(this Clip clip, float at, Template effect, string part) => clip.At(at, node => effect.Create(node.Child(part).Position));
+    /// <summary>Sets off an effect at a part, or with "" at the animated node itself.</summary>
+    public static Clip Bursts(this Clip clip, float at, Template effect, string part) =>
+        clip.At(at, node => effect.Create((part == "" ? node : node.Child(part)).Position));
 
     /// <summary>A machine whose show, which must be named "Idle_2", starts afresh at every touch.</summary>
     public static StateMachine Eager(Clip idle, Clip show) => new StateMachine(idle).On("play", null, show).Then(show, idle);

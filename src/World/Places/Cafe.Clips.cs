@@ -8,8 +8,13 @@ internal static partial class Cafe
 
     private static readonly Clip cupIdle = Clip.Loop("Idle", 4).Turn("", -1, 1, -1).Winks(3);
     private static readonly Clip cupRattle = Clip.Once("Rattle", 0.8f).Turn("", 0, 9, -8, 6, -3, 0).MoveY("", 0, 0.3f, 0.1f, 0.2f, 0).Winks(0.1f);
+    private static readonly Clip menuIdle = Clip.Loop("Idle", 3.5f).Turn("", -1, 1, -1);
+    private static readonly Clip menuSwing = Clip.Once("Swing", 1.2f).Turn("", 0, 14, -11, 7, -3, 0);
     private static readonly Clip donutIdle = Clip.Loop("Idle", 3).Turn("", 8, -8, 8).MoveX("", -0.1f, 0.1f, -0.1f);
     private static readonly Clip donutFlip = Clip.Once("Flip", 0.9f).Turn("", 0, -360).MoveY("", 0, 0.7f, 0, 0.2f, 0);
+
+    private static readonly Clip shellIdle = Clip.Loop("Idle", 3.7f).Winks(1);
+    private static readonly Clip shellGiggle = Clip.Once("Giggle", 0.5f).Turn("", 0, 3, -3, 2, 0).Winks(0.1f);
 
     private static readonly StateMachine cupcakeClips = StateMachine.Shows(
         Clip.Loop("Idle", 3).Squash("Pose", 1, 1.015f, 1).Spin("crank", 45).Scale("funnel", 1, 1.04f, 1),
@@ -30,12 +35,16 @@ internal static partial class Cafe
         "freeza_on",
         Clip.Once("Shiver", 1).Shivers("Pose").Shivers("doors").ScaleY("eyes", 1, 0.15f, 0.15f, 0.15f, 1).MoveY("sign", 0, 0.4f, 0, 0.15f, 0));
 
+    private static readonly Clip signJiggle = Clip.Once("Jiggle", 0.6f).Squash("", 1, 0.75f, 1.2f, 1).Bursts(0, Effects.Snow, "");
+
     private static readonly StateMachine doorClips = DoorClips();
 
     private static readonly StateMachine binClips = StateMachine.Shows(
         Clip.Loop("Idle", 2.4f).Squash("Pose", 1, 1.02f, 1).Turn("lid", 0, -5, 0),
         "play",
         Clip.Once("Gulp", 0.9f).Squash("Pose", 1, 1.15f, 0.82f, 1.08f, 0.95f, 1).Turn("lid", (0, 0), (0.15f, -40), (0.4f, 8), (0.6f, -8), (0.9f, 0)));
+
+    private static readonly Clip lidClap = Clip.Once("Clap", 0.5f).MoveY("", 0, 0.4f, 0, 0.15f, 0);
 
     private static readonly Clip toiletIdle = Clip.Loop("Idle", 3.2f).Turn("chain", -3, 3, -3).Winks(0.6f);
 

@@ -20,6 +20,7 @@ internal static partial class Cafe
         var house = farm.Place("cafe/house", x: 167.7f, bottom: -3.8f, Layers.Buildings);
         house.Child("cup").Animate(cupIdle, cupRattle).Tappable("clank");
         house.Child("donut").Animate(donutIdle, donutFlip).Tappable("boing");
+        house.Child("menu").Animate(menuIdle, menuSwing).Tappable("creak");
         house.Child("steam").Steams(Layers.Buildings, width: 1);
     }
 
@@ -35,7 +36,7 @@ internal static partial class Cafe
             working_sound = Sound.Named("cupcake_work"),
             audio_source = machine.Add<AudioSource>(),
         });
-        machine.Child("shell").Animate(Clip.Loop("Idle", 3.7f).Winks(1), Clip.Once("Giggle", 0.5f).Turn("", 0, 3, -3, 2, 0).Winks(0.1f)).Tappable("squeak");
+        machine.Child("shell").Animate(shellIdle, shellGiggle).Tappable("squeak");
         machine.Child("stand").AsLocation(thickness: 0.7f);
         farm.Locations.CUPCAKES = machine.Child("input").AsLocation(thickness: 2.4f);
     }
@@ -43,6 +44,7 @@ internal static partial class Cafe
     private static void Freezer(Farm farm)
     {
         var freezer = farm.Place("cafe/freezer", x: 171.3f).Animate(freezerClips);
+        freezer.Child("sign").Animate(Clip.Loop("Idle", 1), signJiggle).Tappable("twinkle", new Rect(-2.4f, -1.7f, 2.4f, 0.6f));
         var point = freezer.Child("inside").AsSnapPoint();
         point.snap_reach = 2.2f;
 
@@ -63,7 +65,7 @@ internal static partial class Cafe
     {
         var bin = farm.Place("cafe/bin", x: 176.7f).Animate(binClips);
         bin.Add(new Bin { point = bin.Child("pipe") });
-        bin.Child("lid").Animate(Clip.Loop("Idle", 1), Clip.Once("Clap", 0.5f).MoveY("", 0, 0.4f, 0, 0.15f, 0)).Tappable("clank", new Rect(-2.3f, -2.1f, 0, 0.4f));
+        bin.Child("lid").Animate(Clip.Loop("Idle", 1), lidClap).Tappable("clank", new Rect(-2.3f, -2.1f, 0, 0.4f));
         farm.Locations.BIN = bin.Child("input").AsLocation(thickness: 1.8f);
     }
 

@@ -19,7 +19,7 @@ internal static partial class CampKitchen
         .Squash("canvas", (0, 1), (0.12f, 0.94f), (0.3f, 1.03f), (0.5f, 1))
         .ScaleX("flap_left", 1, 0.15f, 0.15f, 0.15f, 0.15f, 1).Turn("flap_left", 0, -22, -22, -22, -22, 0)
         .ScaleX("flap_right", 1, 0.15f, 0.15f, 0.15f, 0.15f, 1).Turn("flap_right", 0, 22, 22, 22, 22, 0)
-        .Squash("teddy", 1, 1, 1.15f, 0.92f, 1.15f, 0.92f, 1, 1).Bursts(0.5f, Effects.Sparkles, "canvas");
+        .Squash("teddy", 1, 1, 1.15f, 0.92f, 1.15f, 0.92f, 1, 1);
 
     private static readonly StateMachine potClips = PotClips();
 

@@ -5,19 +5,39 @@ internal static partial class CampKitchen
 {
     private const float CrateX = 90.3f;
 
+    private static readonly Template extinguisher = new("gesintuvas", node =>
+    {
+        node.Rig("kitchen/extinguisher", Layers.Items).Z = Depth.Items;
+        node.AddChild("down_point", y: node.Sprite.Image!.Bounds.Bottom);
+        var foam = node.Child("nozzle").AsZone(NotInteractiveObjectType.SPRAY).Add(new ParticleEmitter
+        {
+            Images = Effects.Pictures("puff"),
+            Layer = Layers.Effects,
+            Palette = [Color.White, Color.Hex(0xe3f4ff)],
+            Speed = (8, 11),
+            Direction = (168, 192),
+            Drag = 2.2f,
+            Size = (0.45f, 0.65f),
+            Growth = 3,
+            Spin = (-120, 120),
+            Lifetime = (0.6f, 0.8f),
+        });
+        node.AsThing(new CharacterControl { type = Kind.OTHER, particle = foam, flip_to_direction = true, can_snap = false });
+    });
+
     public static void Build(Farm farm)
     {
         Bunting(farm);
-        farm.Place("kitchen/tent", x: 86, bottom: -3.8f, Layers.Buildings).Animate(tentIdle, tentPeek).TappableAt("canvas", "squeak");
+        farm.Place("kitchen/tent", x: 86.4f, bottom: -3.8f, Layers.Buildings).Animate(tentIdle, tentPeek).TappableAt("canvas", "squeak");
         Crate(farm);
         FirePot(farm);
         Grill(farm);
-        farm.Add(extinguisher, x: 87);
+        farm.Add(extinguisher, x: 84.4f);
     }
 
     private static void Bunting(Farm farm)
     {
-        var bunting = farm.Place("kitchen/bunting", x: 93.4f, bottom: -3.7f, Layers.Buildings, order: -1).Animate(buntingSway);
+        var bunting = farm.Place("kitchen/bunting", x: 93.1f, bottom: -3.7f, Layers.Buildings, order: -1).Animate(buntingSway);
         foreach (var hook in (string[])["hook_1", "hook_2", "hook_3"])
         {
             bunting.Child(hook).Rig("kitchen/lantern", Layers.Buildings).Animate(lanternIdle, lanternGlow).TappableAt("swing", "twinkle");
@@ -71,24 +91,4 @@ internal static partial class CampKitchen
         button.Animate(switchClips).Tappable("grill_button").prevent_click_trought = true;
         farm.Locations.GRILL = grill;
     }
-
-    private static readonly Template extinguisher = new("gesintuvas", node =>
-    {
-        node.Rig("kitchen/extinguisher", Layers.Items).Z = Depth.Items;
-        node.AddChild("down_point", y: node.Sprite.Image!.Bounds.Bottom);
-        var foam = node.Child("nozzle").AsZone(NotInteractiveObjectType.SPRAY).Add(new ParticleEmitter
-        {
-            Images = Effects.Pictures("puff"),
-            Layer = Layers.Effects,
-            Palette = [Color.White, Color.Hex(0xe3f4ff)],
-            Speed = (8, 11),
-            Direction = (168, 192),
-            Drag = 2.2f,
-            Size = (0.45f, 0.65f),
-            Growth = 3,
-            Spin = (-120, 120),
-            Lifetime = (0.6f, 0.8f),
-        });
-        node.AsThing(new CharacterControl { type = Kind.OTHER, particle = foam, flip_to_direction = true, can_snap = false });
-    });
 }

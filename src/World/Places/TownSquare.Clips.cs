@@ -22,11 +22,10 @@ internal static partial class TownSquare
 
     private static readonly Clip lampGlow = Clip.Loop("Glow", 1.6f).Scale("", 1, 1.12f, 1);
 
-    private static readonly Clip vendingIdle = Clip.Loop("Idle", 3).Winks(2).Turn("aerial", -6, 6, -6)
-        .MoveY("arrow_up", 0, 0.08f, 0, 0.08f, 0).MoveY("arrow_down", 0, -0.08f, 0, -0.08f, 0);
-
-    private static readonly Clip vendingJingle = Clip.Once("Jingle", 0.9f)
-        .Turn("aerial", 0, 35, -28, 18, -9, 0).Scale("eyes", 1, 1.25f, 1.25f, 1).Bursts(0.05f, Effects.Sparkles, "aerial");
+    private static readonly StateMachine vendingClips = Liveliness.Eager(
+        Clip.Loop("Idle", 3).Winks(2).Turn("aerial", -6, 6, -6),
+        Clip.Once("Idle_2", 0.9f).Turn("aerial", 0, 35, -28, 18, -9, 0).Scale("eyes", 1, 1.25f, 1.25f, 1)
+            .Squash("cabinet", (0, 1), (0.1f, 0.985f), (0.25f, 1.012f), (0.4f, 1)).Bursts(0.05f, Effects.Sparkles, "aerial"));
 
     private static readonly Clip conveyorClip = ConveyorClip();
     private static readonly Clip caterpillarIdle = Clip.Loop("Idle", 3).Turn("", -3, 3, -3, 3, -3).Winks(1.3f);

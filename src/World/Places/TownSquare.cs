@@ -10,18 +10,8 @@ internal static partial class TownSquare
 
     private static readonly (string Drawing, float X, string Voice)[] houses =
     [
-        ("bakery", 209.7f, "squeak"), ("toy_shop", 221.4f, "boing"), ("pink_house", 237.2f, "owl"), ("green_house", 244.2f, "squeak"), ("bakery", 251.4f, "squeak"),
+        ("bakery", 209.7f, "squeak"), ("toy_shop", 221.4f, "boing"), ("pink_house", 236.8f, "owl"), ("green_house", 243.8f, "squeak"), ("bakery", 251, "squeak"),
     ];
-
-    private static readonly Template vendingButton = new("item", node =>
-    {
-        var tile = Art.Sprite("town/vending_button");
-        var button = node.Add(new Button { Color = Color.Clear, Size = tile.Size * 100 });
-        button.Face = button.Image(tile).Fill();
-        var icon = button.Face.Image(null);
-        icon.Node.LocalScale = new(100);
-        button.Clicked += node.Add(new ItemSelectButton { item_image = icon, exp_effect = Effects.Magic }).SpawnItem;
-    });
 
     public static void Build(Farm farm)
     {
@@ -31,10 +21,9 @@ internal static partial class TownSquare
         Fountain(farm);
         Bandstand(farm);
         farm.Place("town/balloons", x: 199.9f, HouseLine, Layers.Buildings, order: 6).Animate(balloonsIdle, balloonsBob).TappableAt("touch", "squeak");
-        Lamp(farm, x: 222.6f);
-        Lamp(farm, x: 236.2f);
+        Lamp(farm);
         farm.Add(Food.Cookie, x: 219.8f);
-        farm.Add(Wardrobe.PartyHat, x: 224.2f);
+        farm.Add(Wardrobe.PartyHat, x: 222.6f);
         farm.Add(Food.Lollipop, x: 235.2f);
     }
 
@@ -51,17 +40,36 @@ internal static partial class TownSquare
 
     private static void Vending(Farm farm)
     {
-        var machine = farm.Place("town/vending_machine", x: 204).Animate(vendingIdle, vendingJingle);
+        var machine = farm.Place("town/vending_machine", x: 204).Animate(vendingClips);
         machine.TappableAt("face", "twinkle");
 
         var window = machine.Child("window");
         var list = Canvas.InWorld(window, window.Need<Area>().Rect.Size, Layers.Machines, order: 1).Add(new ScrollView { HasBar = false }).Fill();
         window.Add(new AutoScroll { scroll_rect = list });
-        machine.Add(new VendingMachine { items = Shuffled(Wardrobe.ShopHats, Wardrobe.Glasses, Food.Treats), select_button = vendingButton, scroll_rect = list });
+        machine.Add(new VendingMachine
+        {
+            items = InTurn(Wardrobe.ShopHats, Wardrobe.Glasses, Food.Treats),
+            select_button = VendingButton(machine.Need<Animator>(), farm.Sounds),
+            scroll_rect = list,
+        });
     }
 
+    private static Template VendingButton(Animator machine, SoundManager sounds) => new("item", node =>
+    {
+        const float PixelsPerUnit = 100;
+
+        var tile = Art.Sprite("town/vending_button");
+        var button = node.Add(new Button { Color = Color.Clear, Size = tile.Size * PixelsPerUnit });
+        button.Face = button.Image(tile).Fill();
+        var icon = button.Face.Image(null);
+        icon.Node.LocalScale = new(PixelsPerUnit);
+        button.Clicked += node.Add(new ItemSelectButton { item_image = icon, exp_effect = Effects.Magic }).SpawnItem;
+        button.Clicked += () => machine.SetTrigger("play");
+        button.Clicked += () => sounds.PlaySound(Sound.Named("pop"));
+    });
+
     /// <summary>Takes from each list in turn, so that the top of the machine's list shows a bit of everything.</summary>
-    private static Template[] Shuffled(params Template[][] lists) =>
+    private static Template[] InTurn(params Template[][] lists) =>
         [.. lists.SelectMany(list => list.Index()).OrderBy(entry => entry.Index).Select(entry => entry.Item)];
 
     /// <summary>It starts under the vending machine's window, and carries off what drops from there.</summary>
@@ -124,9 +132,9 @@ internal static partial class TownSquare
         Lifetime = 1.8f,
     };
 
-    private static void Lamp(Farm farm, float x)
+    private static void Lamp(Farm farm)
     {
-        var lamp = farm.Place("town/lamp", x);
+        var lamp = farm.Place("town/lamp", x: 224.4f);
         var toggle = lamp.TappableAt("lantern", "click");
         toggle.object_to_disable = lamp.Child("glow").Animate(lampGlow);
     }

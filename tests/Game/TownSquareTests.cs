@@ -1,0 +1,84 @@
+using Engine.UI;
+using World;
+
+namespace Tests.Game;
+
+public sealed class TownSquareTests
+{
+    private const float Square = 209;
+
+    private static ScrollView List => Stage.FindAll<VendingMachine>()[0].scroll_rect;
+
+    [Fact]
+    public void TheVendingListRollsAsItComesIntoViewAndADragScrollsItInsteadOfTheFarm() => Handset.Play(player =>
+    {
+        player.OpenFarm(Square);
+        player.Wait(1.5);
+        Assert.InRange(List.NormalizedPosition.Y, 0.8f, 0.9f);
+
+        var things = Stage.FindAll<CharacterControl>().Count;
+        for (var swipes = 0; swipes < 6; swipes++) player.Press(List.Node.Position - new Vector2(0, 2)).MoveTo(List.Node.Position + new Vector2(1, 4)).Lift();
+        player.Wait(1);
+        Assert.Equal((0, Square, things), (List.NormalizedPosition.Y, player.View.Node.X, Stage.FindAll<CharacterControl>().Count));
+        player.Tap(List.Content.Node.Children[^1]);
+        Assert.Single(player.Things(Wardrobe.ShopHats[^1].Name));
+
+        player.LookAt(170);
+        Assert.Equal(1, List.NormalizedPosition.Y);
+    });
+
+    [Fact]
+    public void EachButtonKeepsItsLatestThreeAndTheConveyorCarriesThemOff() => Handset.Play(player =>
+    {
+        player.OpenFarm(Square);
+        player.Wait(1.5);
+        var buttons = Stage.FindAll<ItemSelectButton>().OrderBy(button => Math.Abs(button.Node.Y - List.Node.Y)).ToArray();
+        var other = Buy(buttons[1]);
+        CharacterControl[] copies = [Buy(buttons[0]), Buy(buttons[0]), Buy(buttons[0]), Buy(buttons[0])];
+        player.Wait(6);
+        Assert.Equal([false, true, true, true, true], copies.Append(other).Select(copy => copy.Exists()));
+        Assert.All(copies[1..].Append(other), copy => Assert.Same(player.Locations.MAIN_GROUND, copy.GetFirstStackObject().current_location));
+        Assert.All(copies[1..], copy => Assert.True(copy.Node.X > List.Node.X + 7));
+
+        CharacterControl Buy(ItemSelectButton button)
+        {
+            player.Tap(button.Node);
+            player.Wait(1);
+            return player.Things(button.item.Name)[^1];
+        }
+    });
+
+    [Fact]
+    public void TheGramophoneSwitchesTuneAndLightsTogetherAndLeavingTheFarmEndsTheParty() => Handset.Play(player =>
+    {
+        player.OpenFarm(230);
+        var music = Stage.Find("Soundtrack")!.Need<AudioSource>();
+        var usual = (music.Clip, music.Volume);
+        foreach (var party in (bool[])[true, false, true])
+        {
+            player.Tap(Stage.Find("town/gramophone")!);
+            Assert.Equal(party ? (Sound.Named("party_soundtrack"), 0.8f) : usual, (music.Clip, music.Volume));
+            Assert.Equal(party, Stage.Find("town/bandstand")!.Child("party").Active);
+        }
+        player.Open(Scenes.Title);
+        Assert.Equal(usual, (music.Clip, music.Volume));
+        Assert.True(music.IsPlaying);
+    });
+
+    [Theory]
+    [InlineData(84, 102)]
+    [InlineData(160, 238)]
+    public void EverythingTappableAnswersWithItsSound(float from, float until) => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        var tappables = Stage.FindAll<ClickObject>().FindAll(thing => thing is { audio_clip: not null, Node.X: var x } && x > from && x < until);
+        Assert.NotEmpty(tappables);
+        foreach (var tappable in tappables.Where(thing => thing.Node.Z is > Depth.Animals and <= Depth.Scenery))
+        {
+            player.LookAt(tappable.Node.X);
+            player.Sounds.Clear();
+            player.Tap(tappable.Node.Need<Collider>().Bounds.Centre + new Vector2(0.3f));
+            Assert.True(player.Sounds.Contains(tappable.audio_clip!.Name), $"{tappable.Node} is silent.");
+        }
+    });
+}
