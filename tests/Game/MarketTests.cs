@@ -1,3 +1,4 @@
+using Harness;
 using World;
 
 namespace Tests.Game;

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Harness;
 using World;
 
 namespace Tests.Game;
@@ -71,13 +72,14 @@ public sealed class TownSquareTests
     public void EverythingTappableAnswersWithItsSound(float from, float until) => Handset.Play(player =>
     {
         player.OpenFarm();
-        var tappables = Stage.FindAll<ClickObject>().FindAll(thing => thing is { audio_clip: not null, Node.X: var x } && x > from && x < until);
+        var tappables = Stage.FindAll<ClickObject>().FindAll(thing => thing is { audio_clip: not null, Node: { X: var x, Z: <= Depth.Scenery } } && x > from && x < until);
         Assert.NotEmpty(tappables);
-        foreach (var tappable in tappables.Where(thing => thing.Node.Z is > Depth.Animals and <= Depth.Scenery))
+        foreach (var tappable in tappables)
         {
             player.LookAt(tappable.Node.X);
             player.Sounds.Clear();
-            player.Tap(tappable.Node.Need<Collider>().Bounds.Centre + new Vector2(0.3f));
+            var box = tappable.Node.Need<Collider>().Bounds;
+            player.Tap(box.Centre + box.Size / 4);
             Assert.True(player.Sounds.Contains(tappable.audio_clip!.Name), $"{tappable.Node} is silent.");
         }
     });
