@@ -15,7 +15,10 @@ public sealed class CampKitchenTests
     public void ThePotAndTheGrillCookWhatIsInTheCrateAndTheDishesOutlastARestart()
     {
         (string Raw, bool Boil, string Dish)[] menu =
-            [("Corn", true, "Popcorn"), ("Sausage", true, "HotDog"), ("Egg", false, "FriedEgg"), ("Fish", false, "GrilledFish"), ("Cheese", false, "CheeseToast")];
+        [
+            ("Corn", true, "Popcorn"), ("Sausage", true, "HotDog"),
+            ("Egg", false, "FriedEgg"), ("Fish", false, "GrilledFish"), ("Cheese", false, "CheeseToast"),
+        ];
         using var handset = new Handset();
         handset.Run(player =>
         {
@@ -47,7 +50,8 @@ public sealed class CampKitchenTests
         Assert.True(egg.IsResting);
         Assert.Empty(player.Things("BoiledEgg"));
 
-        var (left, right) = (player.Carry(egg, Soup.Position + new Vector2(-1.6f, 0)), player.Carry(player.Thing("Corn"), Soup.Position + new Vector2(1.6f, 0)));
+        var left = player.Carry(egg, Soup.Position + new Vector2(-1.6f, 0));
+        var right = player.Carry(player.Thing("Corn"), Soup.Position + new Vector2(1.6f, 0));
         left.Lift();
         right.Lift();
         player.Wait(1.5);

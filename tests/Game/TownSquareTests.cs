@@ -18,7 +18,8 @@ public sealed class TownSquareTests
         Assert.InRange(List.NormalizedPosition.Y, 0.8f, 0.9f);
 
         var things = Stage.FindAll<CharacterControl>().Count;
-        for (var swipes = 0; swipes < 6; swipes++) player.Press(List.Node.Position - new Vector2(0, 2)).MoveTo(List.Node.Position + new Vector2(1, 4)).Lift();
+        var (low, high) = (List.Node.Position - new Vector2(0, 2), List.Node.Position + new Vector2(1, 4));
+        for (var swipes = 0; swipes < 6; swipes++) player.Press(low).MoveTo(high).Lift();
         player.Wait(1);
         Assert.Equal((0, Square, things), (List.NormalizedPosition.Y, player.View.Node.X, Stage.FindAll<CharacterControl>().Count));
         player.Tap(List.Content.Node.Children[^1]);
@@ -72,7 +73,8 @@ public sealed class TownSquareTests
     public void EverythingTappableAnswersWithItsSound(float from, float until) => Handset.Play(player =>
     {
         player.OpenFarm();
-        var tappables = Stage.FindAll<ClickObject>().FindAll(thing => thing is { audio_clip: not null, Node: { X: var x, Z: <= Depth.Scenery } } && x > from && x < until);
+        var tappables = Stage.FindAll<ClickObject>()
+            .FindAll(thing => thing is { audio_clip: not null, Node: { X: var x, Z: <= Depth.Scenery } } && x > from && x < until);
         Assert.NotEmpty(tappables);
         foreach (var tappable in tappables)
         {

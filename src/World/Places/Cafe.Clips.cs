@@ -21,7 +21,7 @@ internal static partial class Cafe
         "start",
         Clip.Once("Bake", 2.6f)
             .Squash("funnel", (0, 1), (0.15f, 1.2f), (0.4f, 0.75f), (0.6f, 1.05f), (0.75f, 1))
-            .Squash("Pose", (0.3f, 1), (0.55f, 0.9f), (0.8f, 1.06f), (1.05f, 0.94f), (1.3f, 1.06f), (1.55f, 0.94f), (1.9f, 1.1f), (2.1f, 0.92f), (2.5f, 1))
+            .Squash("Pose", (0.3f, 1), (0.55f, 0.9f), (0.8f, 1.06f), (1.05f, 0.94f), (1.9f, 1.1f), (2.1f, 0.92f), (2.5f, 1))
             .Turn("Pose", (0.6f, 0), (0.75f, 2), (0.9f, -2), (1.05f, 2), (1.2f, -2), (1.35f, 2), (1.5f, -2), (1.7f, 0))
             .Turn("crank", 0, 1080).Scale("lamp", 1, 1, 1.4f, 1, 1.4f, 1, 1.4f, 1, 1)
             .Scale("nozzle", (1.5f, 1), (2, 1.5f), (2.12f, 0.8f), (2.4f, 1))
@@ -61,5 +61,6 @@ internal static partial class Cafe
         return new StateMachine(closed) { Blend = 0.22f }.On("open", closed, opened).On("close", opened, closed);
     }
 
-    private static Clip Shivers(this Clip clip, string part) => clip.MoveX(part, 0, 0.08f, -0.08f, 0.08f, -0.08f, 0.08f, -0.08f, 0.06f, -0.06f, 0.03f, 0);
+    private static Clip Shivers(this Clip clip, string part) =>
+        clip.MoveX(part, 0, 0.08f, -0.08f, 0.08f, -0.08f, 0.08f, -0.08f, 0.06f, -0.06f, 0.03f, 0);
 }

@@ -65,7 +65,8 @@ internal static partial class Cafe
     {
         var bin = farm.Place("cafe/bin", x: 176.7f).Animate(binClips);
         bin.Add(new Bin { point = bin.Child("pipe") });
-        bin.Child("lid").Animate(Clip.Loop("Idle", 1), lidClap).Tappable("clank", new Rect(-2.3f, -2.1f, 0, 0.4f));
+        bin.Child("lid").Animate(Clip.Loop("Idle", 1), lidClap)
+            .Tappable("clank", new Rect(-2.3f, -2.1f, 0, 0.4f));
         farm.Locations.BIN = bin.Child("input").AsLocation(thickness: 1.8f);
     }
 

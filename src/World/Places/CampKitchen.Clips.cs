@@ -13,7 +13,8 @@ internal static partial class CampKitchen
         .Turn("swing", 0, 26, -20, 13, -7, 0).Squash("paper", (0, 1), (0.12f, 0.8f), (0.3f, 1.1f), (0.5f, 1))
         .Show("glow").Scale("glow", 0.4f, 1.2f, 1, 1.2f, 1, 0.4f);
 
-    private static readonly Clip tentIdle = Clip.Loop("Idle", 3).Squash("canvas", 1, 1.015f, 1).ScaleX("flag", 1, 0.8f, 1, 0.85f, 1).Turn("flag", 0, 6, -4, 5, 0);
+    private static readonly Clip tentIdle = Clip.Loop("Idle", 3)
+        .Squash("canvas", 1, 1.015f, 1).ScaleX("flag", 1, 0.8f, 1, 0.85f, 1).Turn("flag", 0, 6, -4, 5, 0);
 
     private static readonly Clip tentPeek = Clip.Once("Peek", 2)
         .Squash("canvas", (0, 1), (0.12f, 0.94f), (0.3f, 1.03f), (0.5f, 1))
@@ -25,7 +26,8 @@ internal static partial class CampKitchen
 
     private static readonly StateMachine grillClips = GrillClips();
 
-    private static readonly StateMachine switchClips = Liveliness.Eager(Clip.Loop("Idle", 1.4f).Scale("", 1, 1.07f, 1), Clip.Once("Idle_2", 0.3f).Scale("", 1, 0.75f, 1.15f, 1));
+    private static readonly StateMachine switchClips = Liveliness.Eager(
+        Clip.Loop("Idle", 1.4f).Scale("", 1, 1.07f, 1), Clip.Once("Idle_2", 0.3f).Scale("", 1, 0.75f, 1.15f, 1));
 
     private static StateMachine PotClips()
     {

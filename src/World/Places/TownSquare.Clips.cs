@@ -15,7 +15,8 @@ internal static partial class TownSquare
     private static readonly Clip clockStrike = Clip.Once("Strike", 1.8f)
         .Turn("bell", 0, 28, -26, 20, -14, 7, 0).Turn("minute_hand", 0, -1080).Turn("hour_hand", 0, -360).Bursts(0.1f, Effects.Sparkles, "bell");
 
-    private static readonly Clip balloonsIdle = Clip.Loop("Idle", 4).Turn("balloon_1", -2, 2, -2).Turn("balloon_2", 2, -1, 3, 2).Turn("balloon_3", 1, -3, 0, 1);
+    private static readonly Clip balloonsIdle = Clip.Loop("Idle", 4)
+        .Turn("balloon_1", -2, 2, -2).Turn("balloon_2", 2, -1, 3, 2).Turn("balloon_3", 1, -3, 0, 1);
 
     private static readonly Clip balloonsBob = Clip.Once("Bob", 1.2f)
         .Squash("balloon_1", 1, 0.85f, 1.08f, 0.96f, 1).Turn("balloon_2", 0, 16, -6, 4, 0).Turn("balloon_3", 0, -16, 6, -4, 0);
@@ -34,7 +35,8 @@ internal static partial class TownSquare
     private static readonly Clip fountainIdle = Clip.Loop("Idle", 3).Squash("whale", 1, 1.04f, 1).Turn("tail", -5, 8, -5, 8, -5)
         .ScaleX("falls", 1, 1.03f, 1, 1.03f, 1, 1.03f, 1).Winks(2.4f);
 
-    private static readonly Clip fountainSpout = Clip.Once("Spout", 1).Squash("whale", 1, 0.75f, 1.2f, 0.9f, 1.05f, 1).MoveY("whale", 0, 0, 0.7f, 0, 0, 0)
+    private static readonly Clip fountainSpout = Clip.Once("Spout", 1)
+        .Squash("whale", 1, 0.75f, 1.2f, 0.9f, 1.05f, 1).MoveY("whale", 0, 0, 0.7f, 0, 0, 0)
         .Turn("tail", 0, 25, -20, 20, -10, 0).Bursts(0.3f, Effects.WaterSplash, "spout").Bursts(0.55f, Effects.WaterSplash, "spout");
 
     private static readonly StateMachine bandstandClips = BandstandClips();

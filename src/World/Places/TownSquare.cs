@@ -10,7 +10,8 @@ internal static partial class TownSquare
 
     private static readonly (string Drawing, float X, string Voice)[] houses =
     [
-        ("bakery", 209.7f, "squeak"), ("toy_shop", 221.4f, "boing"), ("pink_house", 236.8f, "owl"), ("green_house", 243.8f, "squeak"), ("bakery", 251, "squeak"),
+        ("bakery", 209.7f, "squeak"), ("toy_shop", 221.4f, "boing"), ("pink_house", 236.8f, "owl"),
+        ("green_house", 243.8f, "squeak"), ("bakery", 251, "squeak"),
     ];
 
     public static void Build(Farm farm)
@@ -20,7 +21,8 @@ internal static partial class TownSquare
         Conveyor(farm);
         Fountain(farm);
         Bandstand(farm);
-        farm.Place("town/balloons", x: 199.9f, HouseLine, Layers.Buildings, order: 6).Animate(balloonsIdle, balloonsBob).TappableAt("touch", "squeak");
+        farm.Place("town/balloons", x: 199.9f, HouseLine, Layers.Buildings, order: 6)
+            .Animate(balloonsIdle, balloonsBob).TappableAt("touch", "squeak");
         Lamp(farm);
         farm.Add(Food.Cookie, x: 219.8f);
         farm.Add(Wardrobe.PartyHat, x: 222.6f);
