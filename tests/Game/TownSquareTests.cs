@@ -53,8 +53,9 @@ public sealed class TownSquareTests
     [Fact]
     public void TheGramophoneSwitchesTuneAndLightsTogetherAndLeavingTheFarmEndsTheParty() => Handset.Play(player =>
     {
+        Stage.Find("Soundtrack")?.DestroyNow();
+        var music = Stage.Kept.AddChild("Soundtrack").Add(new AudioSource { Clip = Sound.Named("game_soundtrack"), Volume = 0.3f });
         player.OpenFarm(230);
-        var music = Stage.Find("Soundtrack")!.Need<AudioSource>();
         var usual = (music.Clip, music.Volume);
         foreach (var party in (bool[])[true, false, true])
         {
