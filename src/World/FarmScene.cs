@@ -16,7 +16,8 @@ internal static class FarmScene
         scene.AddChild(nameof(SceneFPSTracker)).Add<SceneFPSTracker>();
         var farm = new Farm(scene);
         MainGround(farm);
-        Backdrop.Build(farm);
+        Backdrop.Build(scene, farm.Camera.Node.Need<Camera>(), farm.Camera);
+        Buttons.AddHome(farm);
 
         Wood.Build(farm);
         Lake.Build(farm);

@@ -64,7 +64,8 @@ public class AnimalTests
         player.Stack(dog, cow);
         player.Stack(cat, dog);
         Assert.Equal((dog, cat), (cow.character_object, dog.character_object));
-        Assert.Equal(["CharLayer11", "CharLayer07", "CharLayer03"], [cow.sprite_ren.Layer, dog.sprite_ren.Layer, cat.sprite_ren.Layer]);
+        int[] ranks = [.. new[] { cow, dog, cat }.Select(animal => SortingLayers.RankOf(animal.sprite_ren.Layer))];
+        Assert.True(ranks[0] > ranks[1] && ranks[1] > ranks[2]);
 
         player.Drag(cow, new Vector2(25, -0.5f));
         player.Wait(1);

@@ -1,11 +1,65 @@
+using Engine.UI;
+
 namespace World;
 
-/// <summary>The first thing a player sees.</summary>
+/// <summary>The first thing a player sees: the name, some of the animals, the play button, and two small buttons for a parent.</summary>
 internal static class TitleScene
 {
+    /// <summary>The stretch of the farm's country that the title stands before.</summary>
+    private const float ViewX = 50;
+
+    private const float SmallButton = 116, Margin = 24;
+
     public static void Build(Node scene)
     {
-        scene.AddChild("Main Camera").Add(new Camera { Background = Color.Hex(0x7fd0f5) });
-        scene.AddChild("Cow").Rig("animals/cow");
+        var camera = scene.AddChild("Main Camera", ViewX).Add(new Camera { Background = Palette.Sky });
+        camera.Node.Add<SavedDataManager>();
+        Backdrop.Build(scene, camera);
+        var stage = scene.AddChild("Stage", ViewX);
+        stage.AddChild("Name", y: 4.3f).Rig("title/name", Layers.Items).Animate(Wave()).LocalScale = new(1.1f);
+        TitleCast.Gather(stage);
+
+        var transition = LoadingScreen.AddTo(scene);
+        var ui = Canvas.OnScreen(scene.AddChild("UI"));
+        var privacy = ui.Node.Add<PrivacyPolicyWrapper>();
+        ui.SoundingButton("ui/play_button", 340, () => transition.GoToScene(Scenes.Farm)).At(Anchor.Centre);
+        ui.Node.Add(new Animator(new(Clip.Loop("Idle", 1.4f).Scale("play_button", 1, 1.08f, 1))));
+        ui.SoundingButton("ui/privacy_button", SmallButton, privacy.Show).At(Anchor.BottomLeft, Margin, Margin);
+        ui.SoundingButton("ui/afresh_button", SmallButton, StartAfresh(scene).Show).At(Anchor.BottomLeft, 1.5f * Margin + SmallButton, Margin);
+    }
+
+    /// <summary>The letters hop one after another, and the turnip waves its leaves.</summary>
+    private static Clip Wave()
+    {
+        var wave = Clip.Loop("Idle", 4).Turn("Leaves", -7, 7, -7, 7, -7).ScaleY("Eyes", (2.9f, 1), (2.98f, 0.1f), (3.06f, 1));
+        for (var letter = 1; letter <= 12; letter++)
+        {
+            var start = 0.5f + 0.09f * letter;
+            wave.MoveY(letter == 8 ? "Turnip" : $"Letter_{letter}", (start, 0), (start + 0.22f, 0.22f), (start + 0.45f, -0.03f), (start + 0.6f, 0));
+        }
+        return wave;
+    }
+
+    /// <summary>The question is in words, since it is meant for a parent.</summary>
+    private static PopUpWindow StartAfresh(Node scene)
+    {
+        const int Order = 100;
+        var shade = Canvas.OnScreen(scene.AddChild("Start_Afresh"), Order).Box(Color.Hex(0x38203f, 0.55f)).Fill().Hidden();
+        var window = shade.Node.Add<PopUpWindow>();
+        var board = shade.Figure("ui/pop_up").At(Anchor.Centre).Sized(1000, 660);
+        var ink = Color.Hex(0x6b4a35);
+        board.Label("Start afresh?", 72, ink).Bold().Centred().At(Anchor.Centre, 0, 190).Wide(800);
+        board.Label("The animals go back to their places. Everything that was made or found is cleared away.", 38, ink)
+            .Centred().At(Anchor.Centre, 0, 45).Wide(780);
+        board.SoundingButton("ui/no_button", 180, window.Hide).At(Anchor.Centre, -190, -150);
+        board.SoundingButton("ui/yes_button", 180, Confirm).At(Anchor.Centre, 190, -150);
+        return window;
+
+        void Confirm()
+        {
+            RefreshSavedData.Refresh();
+            window.Hide();
+            Effects.Confetti.Create(new Vector2(ViewX, -3));
+        }
     }
 }
