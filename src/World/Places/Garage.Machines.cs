@@ -59,7 +59,7 @@ internal static partial class Garage
             .Animate(Clip.Loop("Idle", 4.4f).Squash("Hopper", 1, 1.025f, 1, 1.025f, 1).EyesShutAt(3));
 
         // The top slot waits out of sight in the hopper.
-        rack.Child("Hopper").Sprite.Order = rack.Child("Eyes").Sprite.Order = 1;
+        foreach (var part in rack.Child("Hopper").Collect(new List<Renderer>())) part.Order = 1;
         var clips = SlotClips();
         rack.Add(new TyreSelect
         {

@@ -3,7 +3,7 @@ namespace World;
 /// <summary>How the trucks move, and the motions that the machines along their road have in common.</summary>
 internal static class TruckClips
 {
-    private const float BlinkTime = 0.1f;
+    private const float BlinkTime = 0.14f;
 
     public static readonly StateMachine Truck = Switched("run",
         Clip.Loop("car_idle", 4).Squash("Shell", 1, 1.012f, 1, 1.012f, 1).EyesShutAt(3.2f).MoveX("Eyes", 0, 0, 0.05f, 0.05f, -0.04f, 0)
@@ -18,9 +18,9 @@ internal static class TruckClips
     /// <summary>A machine that runs from a trigger until the trigger "stop".</summary>
     public static StateMachine Switched(string start, Clip off, Clip on) => new StateMachine(off).On(start, off, on).On("stop", on, off);
 
-    /// <summary>One blink of the part named "Eyes".</summary>
+    /// <summary>One blink, in which the part "Lids" stands in for "Eyes".</summary>
     public static Clip EyesShutAt(this Clip clip, float seconds) =>
-        clip.ScaleY("Eyes", (seconds - BlinkTime, 1), (seconds, 0.1f), (seconds + BlinkTime, 1));
+        clip.Hide("Eyes", seconds, seconds + BlinkTime).Show("Lids", seconds, seconds + BlinkTime);
 
     /// <summary>The show of a button: it gives under the finger and springs back.</summary>
     public static Node Springy(this Node node) =>
