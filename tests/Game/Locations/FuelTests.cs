@@ -1,4 +1,5 @@
 using Harness;
+using World;
 
 namespace Tests.Game;
 
@@ -76,6 +77,18 @@ public class FuelTests
         Assert.Equal(left, Level);
         Assert.True(gun.PlayingAnimation("fuel_gun_idle"));
         Assert.False(tank.Need<AudioSource>().IsPlaying);
+    });
+
+    [Fact]
+    public void Leaving_the_farm_in_mid_fill_ends_the_gurgling() => Handset.Play(player =>
+    {
+        player.OpenFarm(ViewX);
+        var tank = player.Truck.Node.Child("Tank");
+        var source = tank.Need<AudioSource>();
+        var finger = player.Carry(player.Thing("Fuel_Gun"), tank.Position);
+        player.Open(Scenes.Title);
+        finger.Lift();
+        Assert.False(source.IsPlaying);
     });
 
     [Fact]
