@@ -1,5 +1,6 @@
 using Engine.UI;
 using Orbano.DeepLinking;
+using Orbano.Utils.Debug.Console;
 
 namespace Orbano;
 
@@ -11,7 +12,7 @@ public static class OrbanoScene
 
     /// <summary>What is to run before the first scene comes up.</summary>
     public static IEnumerable<Action> LoadHooks(IEnumerable<IOrbanoPackage> packages) =>
-        [MainThreadExecutor.InitAfterFirstScene, .. packages.Select(package => (Action)package.OnLoad)];
+        [() => PackageVersions.Register(packages), MainThreadExecutor.InitAfterFirstScene, .. packages.Select(package => (Action)package.OnLoad)];
 
     /// <summary>To be called before anything else is put into the scene: all that follows relies on the root object's start.</summary>
     public static void Place(Node scene, IEnumerable<IOrbanoPackage> packages)
@@ -20,6 +21,7 @@ public static class OrbanoScene
         root.Add<Orbano>();
         Canvas.OnScreen(root.AddChild(Orbano.AD_OVERLAY_NAME), AD_OVERLAY_ORDER).Box(Theme.Ink.Faded(0.6f)).Fill();
 
+        scene.AddChild(nameof(DebugConsole)).Add<DebugConsole>();
         scene.AddChild(nameof(FileWrapper)).Add<FileWrapper>();
         scene.AddChild(nameof(PimoTools)).Add<PimoTools>();
         scene.AddChild(nameof(DeepLinkingManager)).Add(new DeepLinkingManager { deep_link_config = new() });

@@ -2,6 +2,7 @@ using Android;
 using Orbano;
 using Orbano.Ads;
 using Orbano.PimoPulsePackage;
+using Orbano.Utils.Debug.Console;
 
 namespace TurnipHollow;
 
@@ -22,7 +23,7 @@ public static class Packages
     ];
 
     /// <summary>The device's libraries and the packages' own hooks, which run before the first scene.</summary>
-    public static IEnumerable<Action> LoadHooks => [AndroidLibraries.Install, .. OrbanoScene.LoadHooks(All)];
+    public static IEnumerable<Action> LoadHooks => [DebugConsole.RegisterLogs, AndroidLibraries.Install, .. OrbanoScene.LoadHooks(All)];
 
     public static void Place(Node scene) => OrbanoScene.Place(scene, All);
 }

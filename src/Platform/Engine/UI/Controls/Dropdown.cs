@@ -44,7 +44,7 @@ public sealed class Dropdown : Control
         var own = Bounds.Transformed(Node.ToWorld * Inverse(root.Node.ToWorld));
         var height = Math.Min(Options.Count, MostRows) * Theme.ControlHeight + 2 * ListPadding;
         var bottom = own.Bottom - height >= root.Bounds.Bottom ? own.Bottom - height : own.Top;
-        var list = backdrop.Box(Color.White, Radius, BorderWidth).Sized(own.Width, height)
+        var list = backdrop.Box(Color, Radius, BorderWidth).Sized(own.Width, height)
             .At(Anchor.BottomLeft, own.Left - root.Bounds.Left, bottom - root.Bounds.Bottom).ScrollView().Fill(ListPadding);
         list.HasBar = Options.Count > MostRows;
         for (var i = 0; i < Options.Count; i++) AddOption(list.Content, i);
@@ -70,9 +70,9 @@ public sealed class Dropdown : Control
 
     private void AddOption(Widget list, int index)
     {
-        var row = list.Button(Options[index], () => Choose(index), index == Value ? Theme.Accent.Faded(0.3f) : Color.White);
+        var row = list.Button(Options[index], () => Choose(index), index == Value ? Theme.Accent.Faded(0.3f) : Color);
         row.AsRow(padding: (Theme.Padding - ListPadding, 0)).BorderWidth = 0;
-        row.Label.Style = Label.Style with { Color = Theme.Ink };
+        row.Label.Style = Label.Style;
     }
 
     private void Choose(int index)
