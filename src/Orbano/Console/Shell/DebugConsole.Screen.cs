@@ -7,7 +7,7 @@ namespace Orbano.Utils.Debug.Console;
 public sealed partial class DebugConsole
 {
     /// <summary>The console's place among the canvases: over the game and the monitor, under adverts and the browser.</summary>
-    public const int CANVAS_ORDER = 600;
+    public const int CANVAS_ORDER = 550;
 
     private const float HotSpotSide = 160, HeaderHeight = 108;
 
