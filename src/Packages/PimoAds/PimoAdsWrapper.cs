@@ -1,5 +1,6 @@
 using Orbano.Utils;
 using Orbano.Utils.Debug;
+using Orbano.Utils.Debug.Console;
 
 namespace Orbano.Ads;
 
@@ -40,7 +41,14 @@ public sealed partial class PimoAdsWrapper : AdService
         Subscribe();
         if (SavedData.first_run) Client.TrackInstall();
         Note("Initialization sucessful");
+        AddDebugConsoleTab();
         state = STATE_ENABLED;
+    }
+
+    private static void AddDebugConsoleTab()
+    {
+        DebugConsole.RemoveTab(ContentPimoAds.TAB_NAME);
+        DebugConsole.AddTab(ContentPimoAds.TAB_NAME, new ContentPimoAds());
     }
 
     public override bool LoadAd(AdData ad, AdPreferences? preferences)

@@ -1,8 +1,10 @@
+using Engine.UI;
+using Orbano;
 using Orbano.Utils.Debug.Console;
 
 namespace Gallery;
 
-/// <summary>The developer console over the title scene: locked, folded, and every tab with something in it.</summary>
+/// <summary>The developer console over the title scene: folded, every tab with something in it, and its dialog.</summary>
 internal sealed class ConsoleAlbum : Album
 {
     protected override void Take()
@@ -10,13 +12,44 @@ internal sealed class ConsoleAlbum : Album
         Player.Wait(3);
         Player.OpenConsole();
         Snap("folded");
-        foreach (var tab in new[] { "Versions", "Logs", "SDK Debugging" })
+        Log.Warning("The configuration is a week old");
+        Log.Error("The milk factory has run dry");
+        Log.Error("The milk factory has run dry");
+        Player.Command("help");
+        Tab("Logs");
+        Tab("Ads", _ => DebugConsole.instance!.UpdateLastAdInfo("Kidoz", AdData.TYPE_VIDEO, true));
+        Tab("Versions", page => Player.Click(page.Node.Collect<LogEntry>([])[2]));
+        Tab("Stats");
+        Tab("SDK Debugging", page => page.Node.Collect<SDKDebuggingEntry>([]).Skip(1).ToList().ForEach(row => Player.Click(row.btn)));
+        Tab("SDK Debugging Logs");
+        Tab("General");
+        Tab("A/B", _ =>
         {
-            Player.OpenTab(tab);
-            Snap(tab.Replace(' ', '-').ToLowerInvariant());
-        }
+            AppConfig.settings!.ab_tests.tests =
+            [
+                new() { test_id = 7, percentage = 0.125, enabled_countries = "ALL", variants = [new() { variant_id = 1, parameters = "hints=early" }] },
+                new() { test_id = 8, percentage = 0.5, enabled_countries = "NZ;IE" },
+            ];
+            DebugConsole.instance!.console.content_ab.InitEntries();
+            Player.Click("+");
+            Player.Click("Assign Variant");
+        });
+        Tab("PimoPulse");
+        Tab("PimoAds", page =>
+        {
+            Player.Type(page.Node.Collect<InputField>([])[0], "rocket");
+            Player.Click("Add");
+        });
         DebugConsole.instance!.confirmation_dialog.Present("Delete 'harvest' snapshot?", "Cancel", "Delete", null, null);
         Player.Frame();
         Snap("dialog");
+    }
+
+    private void Tab(string name, Action<ConsolePage>? use = null)
+    {
+        var page = Player.OpenTab(name);
+        use?.Invoke(page);
+        Player.Wait(0.3);
+        Snap(name.Replace(' ', '-').Replace("/", "").ToLowerInvariant());
     }
 }

@@ -1,4 +1,5 @@
 using Orbano.Utils;
+using Orbano.Utils.Debug.Console;
 
 namespace Orbano;
 
@@ -133,6 +134,7 @@ public abstract partial class AdService
     private void EndShow(bool completed)
     {
         ad_completed = completed;
+        if (title != "" && ad_showing is not null) DebugConsole.instance?.UpdateLastAdInfo(title, ad_showing.type, completed);
         // A stray event must not switch on a network that is off.
         if (state == STATE_SHOWING_AD) state = STATE_ENABLED;
     }

@@ -16,6 +16,14 @@ public sealed partial class Console : Widget
     private readonly List<ConsoleButton> custom_tabs_buttons = [];
     private Widget backdrop = null!, navigation_menu = null!, pageRoot = null!;
 
+    public ContentAds content_ads { get; internal set; } = null!;
+
+    public ContentStats content_stats { get; internal set; } = null!;
+
+    public ContentGeneral content_general { get; internal set; } = null!;
+
+    public ContentAB content_ab { get; internal set; } = null!;
+
     public ContentText content_versions { get; internal set; } = null!;
 
     public ContentText content_logs { get; internal set; } = null!;

@@ -51,11 +51,16 @@ public sealed partial class DebugConsole
 
     private void InitDefaultTabs()
     {
+        console.content_ads = console.AddTab("Ads", new ContentAds());
         console.content_versions = console.AddTab("Versions", ContentText.Versions());
         console.content_logs = console.AddTab("Logs", ContentText.Logs());
+        console.content_stats = console.AddTab("Stats", new ContentStats());
         console.content_sdk_debugging = console.AddTab("SDK Debugging", new ContentSDKDebugging());
         console.content_sdk_debugging_logs = console.AddTab("SDK Debugging Logs", ContentText.SDKLogs());
+        console.content_general = console.AddTab("General", new ContentGeneral());
+        console.content_ab = console.AddTab("A/B", new ContentAB());
 
+        console.content_general.Init();
         console.content_sdk_debugging.Init();
         PackageVersions.Init();
     }

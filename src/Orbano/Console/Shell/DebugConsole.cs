@@ -34,6 +34,9 @@ public sealed partial class DebugConsole : KeptComponent<DebugConsole>
         if (_package_versions is not null) instance?.console.LogVersion(string.Concat(_package_versions.Select(version => $"{version}\n")));
     }
 
+    public void UpdateLastAdInfo(string _ad_network, string _ad_type, bool _reward_given) =>
+        console.content_ads.ShowLastAd($"Last completed ad info:\nAd network: {_ad_network}\nAd type: {_ad_type}\nReward given: {_reward_given}\n");
+
     public void Show()
     {
         if (console_open) return;

@@ -1,5 +1,6 @@
 using Orbano.Utils;
 using Orbano.Utils.Debug;
+using Orbano.Utils.Debug.Console;
 
 namespace Orbano.PimoPulsePackage;
 
@@ -45,6 +46,7 @@ public sealed partial class PimoPulseWrapper : Component
         RequestIdentifiers();
         if (SavedData.first_run) DefaultEvents.TrackFirstOpen();
         DefaultEvents.TrackAppOpen();
+        DebugConsole.AddTab(PimoPulseTabController.TAB_NAME, new PimoPulseTabController());
     }
 
     protected override void OnUpdate()
