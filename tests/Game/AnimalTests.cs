@@ -133,4 +133,12 @@ public class AnimalTests
         player.Wait(2.5);
         Assert.Equal((true, 45), (player.Logged("StartScrollTuto()"), player.View.Node.X));
     });
+
+    [Fact]
+    public void No_hint_moves_the_view_while_the_child_holds_something() => Handset.Play(player =>
+    {
+        player.OpenFarm(hints: true);
+        player.Carry(player.Thing("Dog"), new(27, 1)).Hold(45);
+        Assert.Equal(30, player.View.Node.X);
+    });
 }

@@ -46,6 +46,7 @@ public sealed class Tutorial : FarmComponent
     {
         var advert_showing = AdServices.state == AdServices.STATE_SHOWING_AD;
         if (advert_showing) time_counter = 0;
+        if (!Touches.All.IsEmpty) NoticePlay();
         if (state == STATE_TYPE_TUTO) PlayHint();
         else if (state != STATE_WAIT || advert_showing) return;
         else if (time_counter < show_tuto_after) time_counter += Clock.Delta;
@@ -65,6 +66,13 @@ public sealed class Tutorial : FarmComponent
             "SewingMashine" => !has_sewed,
             _ => false,
         };
+    }
+
+    /// <summary>A child with a finger down is not idle, and must not have the view pulled from under it.</summary>
+    private void NoticePlay()
+    {
+        ResetTutoTimer();
+        scroll = false;
     }
 
     private void PlayHint()

@@ -10,6 +10,9 @@ public sealed partial class CharacterControl
     /// <summary>Seconds after which a finger that rests has put the object down, and no longer throws it.</summary>
     private const float THROW_MEMORY = 0.1f;
 
+    /// <summary>How near to the view's edge even a truck can be parked before the view runs away with it.</summary>
+    private const float WIDEST_SCROLL_MARGIN = 2;
+
     private const float FLIP_SPEED = 10;
     private const float MUDDY_DRIVING_PIXELS = 5;
     private const int PICK_UPS_PER_EVENT = 5;
@@ -105,8 +108,8 @@ public sealed partial class CharacterControl
 
     private void ScrollAtEdges()
     {
-        var view_left = camera_movement.GetCameraXPos();
-        var (beyond_left, beyond_right) = (view_left - (Node.X - size_x), Node.X + size_x - (view_left + camera_movement.camera_width));
+        var (view_left, reach) = (camera_movement.GetCameraXPos(), Math.Min(size_x, size_x / 2 + WIDEST_SCROLL_MARGIN));
+        var (beyond_left, beyond_right) = (view_left - (Node.X - reach), Node.X + reach - (view_left + camera_movement.camera_width));
         var step = Math.Min(1, Math.Max(beyond_left, beyond_right));
         if (step <= 0) return;
         camera_movement.MoveCamera(beyond_left > 0 ? "left" : "right", step);

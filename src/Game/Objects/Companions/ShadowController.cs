@@ -7,6 +7,9 @@ public sealed class ShadowController : Component
     /// <summary>A shadow's width at rest, as a share of its object's.</summary>
     private const float SPREAD = 0.85f;
 
+    /// <summary>An animal's head juts out to the left, so its feet stand this share of its width to the right of its middle.</summary>
+    private const float BODY_SHIFT = 0.04f;
+
     private Vector2 start_scale;
     private float world_height;
 
@@ -21,6 +24,7 @@ public sealed class ShadowController : Component
         (master, start_scale, world_height) = (owner, Node.LocalScale, Camera.Main!.Height);
         var width = SPREAD * owner.size_x / rend.Image!.Size.X;
         rend.Node.LocalScale = new(width, Math.Min(width, MathF.Sqrt(width)));
+        rend.Node.LocalPosition = new(owner.IsAnimal ? BODY_SHIFT * owner.size_x : 0, 0, 0);
         (rend.Visible, rend.Order) = (false, ORDER);
     }
 

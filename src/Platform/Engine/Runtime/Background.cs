@@ -6,9 +6,9 @@ public static class Background
     private static readonly object gate = new();
     private static int running;
 
-    public static Task Run(Action work) => Track(Task.Run(work));
+    public static Task Run(Action work) => Start(new Task(work));
 
-    public static Task<T> Run<T>(Func<T> work) => Track(Task.Run(work));
+    public static Task<T> Run<T>(Func<T> work) => Start(new Task<T>(work));
 
     /// <summary>Counts a task that was started elsewhere as background work.</summary>
     public static T Track<T>(T task) where T : Task
@@ -29,6 +29,13 @@ public static class Background
             }
             return true;
         }
+    }
+
+    /// <summary>The work counts as running until whoever awaits it has been queued for the main thread.</summary>
+    private static T Start<T>(T task) where T : Task
+    {
+        Track(Task.Run(() => task.RunSynchronously(TaskScheduler.Default)));
+        return task;
     }
 
     private static void Finished()

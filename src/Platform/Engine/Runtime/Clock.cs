@@ -39,7 +39,7 @@ public static class Clock
 
     public static DateTime UtcNow => Calendar.GetUtcNow().UtcDateTime;
 
-    public static DateTime Now => Calendar.GetLocalNow().LocalDateTime;
+    public static DateTime Now => Calendar.GetLocalNow().DateTime;
 
     /// <summary>Completes on the main thread after that much unscaled frame time. Any thread may ask.</summary>
     public static Task Delay(double seconds)
