@@ -28,6 +28,8 @@ public static class OrbanoScene
         scene.AddChild(nameof(TestAdsController)).Add(new TestAdsController(TestAdTemplate.Template));
         scene.AddChild(nameof(PanelAdController)).Add<PanelAdController>();
         scene.AddChild(nameof(SceneFPSTracker)).Add<SceneFPSTracker>();
+        scene.AddChild(nameof(IntegrationTestController)).Add(new IntegrationTestController(new(packages)));
+        scene.AddChild(nameof(PerformanceMonitor)).Add<global::PerformanceMonitor>();
         foreach (var package in packages) package.Place(scene);
     }
 }

@@ -7,9 +7,12 @@ public sealed partial class TouchController
 
     private static readonly string[] farm_animals = ["Cat", "Chicken", "Cow", "Dog", "Duck", "Horse", "Pig", "Sheep", "Pony"];
 
+    private bool is_outdated;
+
     /// <summary>Writes where the animals stand and which objects the child has made.</summary>
     public void Save()
     {
+        if (is_outdated) return;
         if (update_touch_characters) UpdateTouchCharacters();
         var list = new ObjectNames();
         foreach (var control in characters_controls.Where(c => c.Exists() && c.state != CharacterControl.STATE_ANIM_OUT))
@@ -19,6 +22,25 @@ public sealed partial class TouchController
         }
         SavedData.SetJSON(OBJECT_NAMES_KEY, list.names.Count > 0 ? list.SaveToString() : "");
         SavedData.Save();
+    }
+
+    protected override void OnEnable()
+    {
+        SavedData.OnCollecting += Save;
+        SavedData.OnReplaced += Reopen;
+    }
+
+    protected override void OnDisable()
+    {
+        SavedData.OnCollecting -= Save;
+        SavedData.OnReplaced -= Reopen;
+    }
+
+    /// <summary>The farm on screen is no longer the saved one, so it makes way for that.</summary>
+    private void Reopen()
+    {
+        is_outdated = true;
+        Stage.Load(Stage.Scene.Name);
     }
 
     private static void LoadAndAddObjects()

@@ -32,6 +32,10 @@ public sealed partial class Console : Widget
 
     public ContentText content_sdk_debugging_logs { get; internal set; } = null!;
 
+    public ContentIntegrationTest content_integration_tests { get; internal set; } = null!;
+
+    public SavedDataPage content_saved_data { get; internal set; } = null!;
+
     /// <summary>Whether the menu is unfolded.</summary>
     public bool buttons_enabled { get; private set; }
 

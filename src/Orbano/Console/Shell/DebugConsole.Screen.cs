@@ -57,6 +57,8 @@ public sealed partial class DebugConsole
         console.content_stats = console.AddTab("Stats", new ContentStats());
         console.content_sdk_debugging = console.AddTab("SDK Debugging", new ContentSDKDebugging());
         console.content_sdk_debugging_logs = console.AddTab("SDK Debugging Logs", ContentText.SDKLogs());
+        console.content_integration_tests = console.AddTab(ContentIntegrationTest.TAB_NAME, new ContentIntegrationTest());
+        console.content_saved_data = console.AddTab("Saved Data", new SavedDataPage(confirmation_dialog));
         console.content_general = console.AddTab("General", new ContentGeneral());
         console.content_ab = console.AddTab("A/B", new ContentAB());
 

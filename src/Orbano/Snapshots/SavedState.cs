@@ -1,0 +1,53 @@
+namespace Orbano.SavedDataManager;
+
+/// <summary>The files that make up the application's saved state, in the persistent-data folder or in a copy of it.</summary>
+internal static class SavedState
+{
+    private static readonly string[] files_exclude_paths =
+    [
+        GameSnapshotController.FOLDER_NAME_GAME_SNAPSHOTS, "app_config", "cache/", "runtime/",
+        "GoogleService-Info", "vungle_cache/", "no_backup/", ".DS_Store",
+    ];
+
+    private static readonly TimeSpan longest_write = TimeSpan.FromSeconds(10);
+
+    private static readonly EnumerationOptions everything =
+        new() { RecurseSubdirectories = true, IgnoreInaccessible = false, AttributesToSkip = FileAttributes.ReparsePoint };
+
+    /// <summary>Relative to <paramref name="root"/>, whose own path has no say in what is excluded.</summary>
+    public static List<string> FilesIn(string root) =>
+    [
+        .. Directory.EnumerateFiles(root, "*", everything)
+            .Select(file => Path.GetRelativePath(root, file).Replace(Path.DirectorySeparatorChar, '/'))
+            .Where(file => !files_exclude_paths.Any(file.Contains)),
+    ];
+
+    public static void Copy(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in FilesIn(from))
+        {
+            var copy = Path.Combine(to, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            DurableFile.WriteInPlace(copy, File.ReadAllBytes(Path.Combine(from, file)));
+        }
+    }
+
+    /// <summary>A write that is still queued would be missing from a copy, or land on top of what replaces the files.</summary>
+    public static void Settle()
+    {
+        if (!Background.WaitUntilIdle(longest_write)) throw new IOException("A background write does not finish.");
+    }
+
+    /// <summary>Exchanges the saved state for the one in the workshop's draft: wholly, or not at all.</summary>
+    public static void Replace(Workshop workshop)
+    {
+        if (SavedData.IsDamagedIn(workshop.Draft)) throw new IOException("The snapshot's saved data cannot be read.");
+        Settle();
+        var live = Device.PersistentFolder;
+        workshop.MoveAll([.. Moves(live, workshop.Scrap), .. Moves(workshop.Draft, live)]);
+    }
+
+    private static IEnumerable<(string, string)> Moves(string from, string to) =>
+        FilesIn(from).Select(file => (Path.Combine(from, file), Path.Combine(to, file)));
+}
