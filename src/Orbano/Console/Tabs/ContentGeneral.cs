@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orbano.PerformanceMonitor;
 
 namespace Orbano.Utils.Debug.Console;
 
@@ -18,9 +19,6 @@ public sealed class ContentGeneral : ConsolePage
 
     public static bool PopUpEnabled { get => SavedData.GetInt(SAVED_DATA_KEY) == 1; set => SavedData.SetInt(SAVED_DATA_KEY, value ? 1 : 0); }
 
-    /// <summary>Makes the performance pop-up, which places itself on the screen.</summary>
-    public Func<Widget>? pop_up_template { get; init; }
-
     private static string BuildInfo =>
         $"Build Generator: '{GeneratorConstants.GENERATOR_NAME}'\nBranch: '{GeneratorConstants.BRANCH_NAME}'\n"
         + $"Commit id: '{GeneratorConstants.COMMIT_ID}'";
@@ -32,10 +30,7 @@ public sealed class ContentGeneral : ConsolePage
         DebugConsole.AddCommand("performance", "Enables performance graph", EnablePopUp, _enable_on_locked_console: true);
     }
 
-    public void EnablePopUp(string? _ = null)
-    {
-        if (pop_up_template is not null) (popUp ??= Canvas!.Root.Add(pop_up_template(), "PerformancePopUp")).Node.Active = true;
-    }
+    public void EnablePopUp(string? _ = null) => (popUp ??= Canvas!.Root.Add(new PerformancePopUp())).Node.Active = true;
 
     public void DisablePopUp() => popUp?.Node.Active = false;
 
