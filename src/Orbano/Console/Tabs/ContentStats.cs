@@ -51,7 +51,7 @@ public sealed class ContentStats : ConsolePage
         shortened_timers_text = this.Toolbar("Stats").Tool(ShortenLabel, SetInterstitialTimer).Wide(234).Label;
         var (timers, counters) = (this.Section("Timers, in seconds"), this.Section("This session"));
         texts = [.. stats.Select(stat => (stat.IsTimer ? timers : counters).Text(stat.Name + "AdServices Not Initialized"))];
-        this.Note("Shortening the timers also installs the test ads, which show while the console is open.");
+        this.Note("Shortening the timers also installs the test ads. The Ads tab lists them if it is first opened afterwards.");
     }
 
     protected override void OnUpdate()

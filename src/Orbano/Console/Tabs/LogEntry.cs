@@ -65,7 +65,8 @@ public sealed class LogEntry : Button
 
     protected override void OnDestroy() => all.Remove(this);
 
-    /// <summary>The colours that loggers ask for by name are too dark for the console's ground.</summary>
+    /// <summary>The grey and the red that loggers ask for are too dark for the console's ground.</summary>
     private static string Legible(string line) =>
-        line.Replace("<color=green>", "<color=#7fd88f>").Replace("<color=grey>", "<color=#aab4c3>").Replace("<color=red>", "<color=#ff8080>");
+        line.Replace("<color=#808080ff>", "<color=#aab4c3>", StringComparison.OrdinalIgnoreCase)
+            .Replace("<color=#ff0000ff>", "<color=#ff8080>", StringComparison.OrdinalIgnoreCase);
 }
