@@ -39,6 +39,8 @@ internal static class FarmScene
         Cafe.Build(farm);
         MarketPlace.Build(farm);
         TownSquare.Build(farm);
+
+        Surprises.Build(farm);
     }
 
     private static void MainGround(Farm farm)

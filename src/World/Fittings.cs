@@ -33,6 +33,13 @@ internal static class Fittings
         return marker.Add(new CharacterControl { type = Kind.SNAP_POINT });
     }
 
+    /// <summary>Gives a node a sprite that is never seen, for the rules that take a width from one.</summary>
+    public static Node Spanning(this Node node, float width)
+    {
+        node.Add(new SpriteRenderer { Image = Sprite.Of(new Texture(1, 1), Rect.Around(default, new(width, 1))), Visible = false });
+        return node;
+    }
+
     public static Node AsZone(this Node node, int type, Rect? box = null)
     {
         node.Add(new NotInteractiveObjectType { type = type });

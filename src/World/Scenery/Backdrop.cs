@@ -38,8 +38,7 @@ internal static class Backdrop
         (string Drawing, float Height, float Speed)[] kinds = [("cloud_big", 3.6f, 0.2f), ("cloud_small", 5.4f, 0.3f), ("cloud_long", 2.9f, 0.14f)];
 
         var bank = new Strip(sky.Root.AddChild("Bank"), Layers.Backdrop, -50);
-        bank.Root.AddChild("layer_width_cont", Span / 2)
-            .Add(new SpriteRenderer { Image = Sprite.Of(new Texture(1, 1), Rect.Around(default, new(Span, 1))), Visible = false });
+        bank.Root.AddChild("layer_width_cont", Span / 2).Spanning(Span);
         for (var i = 0; i < 7; i++)
         {
             var (drawing, height, speed) = kinds[i % kinds.Length];
