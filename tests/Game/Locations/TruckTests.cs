@@ -54,7 +54,7 @@ public class TruckTests
 
         var seat = pig.Node.X - truck.Node.X;
         var finger = player.Grab(truck);
-        foreach (var (screenX, goal) in new[] { (500f, -80f), (1400f, 228f) })
+        foreach (var (screenX, goal) in new[] { (250f, -80f), (1670f, 228f) })
         {
             finger.MoveOnScreen(finger.Point with { X = screenX });
             player.WaitUntil(() => Math.Abs(truck.Node.X - goal) < 1, 60);
