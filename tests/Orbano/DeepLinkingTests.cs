@@ -39,7 +39,7 @@ public sealed class DeepLinkingTests
                 player.Frame();
                 Assert.Equal((link, call), (link, farm.Calls.SingleOrDefault()));
             }
-            Assert.Contains("route failed", Assert.Single(player.Log, line => line.Type == LogType.Exception).Text);
+            Assert.Contains("route failed", Assert.Single(player.Log, line => line.Type == Severity.Exception).Text);
             Assert.Single(ContentSDKDebugging.logQueue, line => line.message.EndsWith("of type 'Farm' already registered"));
             Assert.Equal(
                 2, ContentSDKDebugging.logQueue.Count(line => line.message.Contains("parameter count cannot be converted to Int32")));

@@ -77,7 +77,7 @@ public sealed class ToolsTests : IDisposable
         string?[] messages = [null, "", "{", "[]", """{"value":"v"}""", """{"key":{}}""", """{"key":"receivedAsyncValue","value":"{"}"""];
         foreach (var message in messages.Append("""{"key":"odd","value":"v"}""")) Tools.OnReceiveNativeEvent(message);
         Assert.Equal(
-            "Event not registered. Received Key = odd, Values = v.", Assert.Single(player.Log, line => line.Type == LogType.Warning).Text);
+            "Event not registered. Received Key = odd, Values = v.", Assert.Single(player.Log, line => line.Type == Severity.Warning).Text);
     });
 
     [Fact]

@@ -98,7 +98,7 @@ public sealed partial class Player
     }
 
     private string? UnexpectedException() =>
-        log.Where(message => message.Type == LogType.Exception && !ExpectsExceptions).Select(m => $"Logged {m.Text}\n{m.StackTrace}").FirstOrDefault();
+        log.Where(message => message.Type == Severity.Exception && !ExpectsExceptions).Select(m => $"Logged {m.Text}\n{m.StackTrace}").FirstOrDefault();
 
     private sealed class SteppedCalendar(DateTimeOffset start) : TimeProvider
     {

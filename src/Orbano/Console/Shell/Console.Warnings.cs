@@ -18,9 +18,9 @@ public sealed partial class Console
     public void HandleLog(DebugLog _log)
     {
         if (!logsActive) return;
-        has_errors |= _log.type is LogType.Error or LogType.Exception;
-        if (_log.type is LogType.Error or LogType.Exception) logsConsoleButton?.Warn(ConsoleTheme.Red, isError: true);
-        else if (_log.type == LogType.Warning && !has_errors) logsConsoleButton?.Warn(ConsoleTheme.Yellow, isError: false);
+        has_errors |= _log.type is Severity.Error or Severity.Exception;
+        if (_log.type is Severity.Error or Severity.Exception) logsConsoleButton?.Warn(ConsoleTheme.Red, isError: true);
+        else if (_log.type == Severity.Warning && !has_errors) logsConsoleButton?.Warn(ConsoleTheme.Yellow, isError: false);
         content_logs.AddLog(_log);
     }
 

@@ -51,7 +51,7 @@ public sealed partial class DebugConsole
     /// <summary>An answer is of no use unseen, so it comes unfolded and brings its tab up.</summary>
     private void Reply(string text)
     {
-        console.content_logs.AddLog(text, (int)LogType.Log).show_full = true;
+        console.content_logs.AddLog(text, (int)Severity.Log).show_full = true;
         console.Reveal(console.content_logs);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class DebugConsole
     public static void RegisterLogs() =>
         Log.Received += static message => HandleLogs(message.Text, message.StackTrace == "" ? "" : message.StackTrace + "\n", message.Type);
 
-    public static void HandleLogs(string logString, string stackTrace, LogType type)
+    public static void HandleLogs(string logString, string stackTrace, Severity type)
     {
         var log = new DebugLog(logString, stackTrace, type);
         if (console_open && instance is { } shell) shell.console.HandleLog(log);

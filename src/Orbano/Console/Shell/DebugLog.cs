@@ -1,7 +1,7 @@
 namespace Orbano.Utils.Debug.Console;
 
 /// <summary>One captured log message, with the scene and the local time of its capture.</summary>
-public sealed record DebugLog(string logString, string stackTrace, LogType type)
+public sealed record DebugLog(string logString, string stackTrace, Severity type)
 {
     public const string TIME_FORMAT = "yyyy-MM-dd HH:mm:ss.fff";
 

@@ -17,7 +17,7 @@ public sealed partial class ContentText
     public static string GetContentText(bool debug) =>
         string.Concat(LogEntry.instances.Where(row => row.is_debug_log == debug).Select(row => row.full_text + "\n"));
 
-    public void PrintLog(string _text) => Host.HandleLog(new DebugLog(_text, "", Engine.LogType.Log));
+    public void PrintLog(string _text) => Host.HandleLog(new DebugLog(_text, "", Severity.Log));
 
     public void ChangePauseState()
     {

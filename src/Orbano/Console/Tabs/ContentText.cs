@@ -28,7 +28,7 @@ public sealed partial class ContentText : ConsolePage
     /// <summary>The rows, oldest first.</summary>
     public IEnumerable<LogEntry> Rows => RowNodes.Select(row => row.Need<LogEntry>());
 
-    /// <summary>By colour slot; the log's slots are the numbers of <see cref="LogType"/>.</summary>
+    /// <summary>By colour slot; the log's slots are the numbers of <see cref="Severity"/>.</summary>
     private Color[] log_colors { get; init; } = [ConsoleTheme.Ink];
 
     private bool isLogs { get; init; }

@@ -19,7 +19,7 @@ public static class FaultReports
 
     private static void OnLogMessage(LogMessage message)
     {
-        if (message.Type != LogType.Exception || exceptions.Count == MAX_EXCEPTIONS || exceptions.Contains(message)) return;
+        if (message.Type != Severity.Exception || exceptions.Count == MAX_EXCEPTIONS || exceptions.Contains(message)) return;
         exceptions.Add(message);
         if (PimoPulseWrapper.IsInitialized) Report(message);
     }

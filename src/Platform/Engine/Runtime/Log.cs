@@ -1,10 +1,10 @@
 namespace Engine;
 
 /// <summary>How serious a log message is. The numbers are the console's colour slots.</summary>
-public enum LogType { Error = 0, Assert = 1, Warning = 2, Log = 3, Exception = 4 }
+public enum Severity { Error = 0, Assert = 1, Warning = 2, Log = 3, Exception = 4 }
 
 /// <summary>One line of the log, with the stack trace of an exception or else an empty one.</summary>
-public readonly record struct LogMessage(LogType Type, string Text, string StackTrace);
+public readonly record struct LogMessage(Severity Type, string Text, string StackTrace);
 
 /// <summary>The application's log. Any thread may write to it.</summary>
 public static class Log
@@ -17,14 +17,14 @@ public static class Log
     /// <summary>Raised on the main thread. What a listener logs itself is not handed to listeners again.</summary>
     public static event Action<LogMessage>? Received;
 
-    public static void Info(string text) => Write(new(LogType.Log, text, ""));
+    public static void Info(string text) => Write(new(Severity.Log, text, ""));
 
-    public static void Warning(string text) => Write(new(LogType.Warning, text, ""));
+    public static void Warning(string text) => Write(new(Severity.Warning, text, ""));
 
-    public static void Error(string text) => Write(new(LogType.Error, text, ""));
+    public static void Error(string text) => Write(new(Severity.Error, text, ""));
 
     public static void Exception(Exception exception) =>
-        Write(new(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
+        Write(new(Severity.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
 
     private static void Write(LogMessage message)
     {
