@@ -46,6 +46,19 @@ public sealed class SceneAdTests : IDisposable
         Assert.Equal("click load show", rig.PingedActions(player));
     });
 
+    [Fact]
+    public void A_start_panel_without_adverts_is_reported_once_a_visit_and_not_once_a_frame() =>
+        rig.Network(House).Ad(House, "video").Add("ads", """{"keyword": "start_panel", "ad": [{"enabled": false}]}""").Run(player =>
+        {
+            Assert.Equal(1, Reports());
+            player.OpenScene(_ => { });
+            player.Open(Scenes.Title);
+            player.Wait(1);
+            Assert.Equal(2, Reports());
+
+            int Reports() => player.Log.Count(line => line.Text == "App config does not contain any enabled ads for 'start_panel' keyword");
+        });
+
     [Theory]
     [InlineData("Sprite")]
     [InlineData("UI")]

@@ -8,6 +8,9 @@ public static partial class AdServices
     /// <summary>Seconds of running frames after which a show is given up, whatever its adapter says.</summary>
     public const float LONGEST_SHOW = 60;
 
+    /// <summary>For each keyword without an enabled advert, the frame in which it was last asked for.</summary>
+    private static readonly Dictionary<string, long> misconfigured_requests = [];
+
     private static float adShowingStateTimer;
     private static OnAdFinished? m_onAdFinishedCallback;
 
@@ -106,11 +109,19 @@ public static partial class AdServices
         foreach (var location in AppConfig.ads)
         {
             if (location.keyword != keyword) continue;
-            if (location.ad.Exists(static source => source.enabled)) return;
-            PimoLogger.LogError($"App config does not contain any enabled ads for '{keyword}' keyword");
-            DebugErrorText.Show("Ad Services Error. Check Console!");
-            PimoPulseListener.TrackAdMisconfiguration(keyword, location.ad);
+            if (!location.ad.Exists(static source => source.enabled)) ReportMisconfiguration(location);
             return;
         }
+    }
+
+    /// <summary>Asking in frame after frame, as the start panel does, is one request: it must not flood the log and the analytics.</summary>
+    private static void ReportMisconfiguration(AppConfigLocation location)
+    {
+        var isStillAsking = misconfigured_requests.TryGetValue(location.keyword, out var frame) && frame == Clock.FrameCount - 1;
+        misconfigured_requests[location.keyword] = Clock.FrameCount;
+        DebugErrorText.Show("Ad Services Error. Check Console!");
+        if (isStillAsking) return;
+        PimoLogger.LogError($"App config does not contain any enabled ads for '{location.keyword}' keyword");
+        PimoPulseListener.TrackAdMisconfiguration(location.keyword, location.ad);
     }
 }
