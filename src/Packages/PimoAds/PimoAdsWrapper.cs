@@ -10,6 +10,7 @@ public sealed partial class PimoAdsWrapper : AdService
     public const string shared_data_name = GeneratorConstants.SHARED_DATA_NAME;
 
     private const SDKDebug.ServiceName SERVICE_NAME = SDKDebug.ServiceName.PimoAds;
+    private const int CONSOLE_ATTEMPTS = 5, CONSOLE_WAIT_MILLISECONDS = 1000;
 
     /// <summary>The library has one stock of videos, so what befalls one kind befalls both.</summary>
     private static readonly string[] videoTypes = [AdData.TYPE_VIDEO, AdData.TYPE_INTERSTITIAL_VIDEO];
@@ -41,12 +42,13 @@ public sealed partial class PimoAdsWrapper : AdService
         Subscribe();
         if (SavedData.first_run) Client.TrackInstall();
         Note("Initialization sucessful");
-        AddDebugConsoleTab();
+        AddDebugConsoleTab(CONSOLE_ATTEMPTS);
         state = STATE_ENABLED;
     }
 
-    private static void AddDebugConsoleTab()
+    private static async void AddDebugConsoleTab(int attempts)
     {
+        if (!await Waiting.Until(() => DebugConsole.instance is not null, CONSOLE_WAIT_MILLISECONDS, attempts - 1)) return;
         DebugConsole.RemoveTab(ContentPimoAds.TAB_NAME);
         DebugConsole.AddTab(ContentPimoAds.TAB_NAME, new ContentPimoAds());
     }
