@@ -121,22 +121,26 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
-    public void With_every_file_damaged_the_preferences_answer_and_five_reports_go_out()
+    public void With_every_file_damaged_the_preferences_answer_and_five_reports_go_out_naming_no_home_folder()
     {
         using var api = new LoopbackServer();
         handset.Run(_ => SavedData.SetString("n", "kept"));
         foreach (var file in new[] { Main, Temp, Backup }) Put(file, "{&");
         handset.Settings["api_host"] = api.Url;
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var likeHome = Directory.CreateDirectory(Path.Join(handset.DataFolder, home)).FullName;
 
         handset.Run(player =>
         {
             Assert.Equal(("kept", 2, "file_parse_failed"), (SavedData.GetString("n"), SavedData.session_num, RecoveryCause()));
-            Put("other.json", "[");
-            for (var read = 0; read < 3; read++) Assert.Null(SavedData.ReadSavedData(PathOf("other.json")));
+            var other = Path.Combine(likeHome, "other.json");
+            File.WriteAllText(other, "[");
+            for (var read = 0; read < 3; read++) Assert.Null(SavedData.ReadSavedData(other));
             player.WaitOnline(() => true);
         });
 
         Assert.Equal(SavedData.ERROR_LIMIT, api.Requests.Count);
+        Assert.Equal(2, api.Requests.Count(request => request.Query["event_data"]!.Contains("~/other.json")));
         var report = api.WaitFor(request =>
             request.Query["event_data"]!.StartsWith($"SavedData::GetSavedData: Failed To read {PathOf(Main)} "));
         Assert.StartsWith("/v3/insert/temp_event?title=test&bundle_id=com.orbano.app.turniphollow.free&param1=saved_data_error_v2"

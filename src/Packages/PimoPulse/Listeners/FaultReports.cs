@@ -1,3 +1,5 @@
+using Orbano.Utils;
+
 namespace Orbano.PimoPulsePackage;
 
 /// <summary>
@@ -25,9 +27,5 @@ public static class FaultReports
     }
 
     private static void Report(LogMessage exception) =>
-        DefaultEvents.TrackException(WithoutHomeFolder($"{exception.Text}\n{exception.StackTrace}"), Stage.Scene.Name);
-
-    /// <summary>A file's exception quotes its path, and the home folder is usually named after its owner.</summary>
-    private static string WithoutHomeFolder(string text) =>
-        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) is { Length: > 1 } home ? text.Replace(home, "~") : text;
+        DefaultEvents.TrackException(Secrets.WithoutHomeFolder($"{exception.Text}\n{exception.StackTrace}"), Stage.Scene.Name);
 }
