@@ -66,8 +66,11 @@ public sealed partial class CharacterControl
     {
         if (position == ground_pos) return;
         var moved = Node.Position + (position - ground_pos);
-        Node.Position = moved with { X = WithinRange(moved.X) };
-        ground_pos = position;
+        var allowed = WithinRange(moved.X);
+        (Node.Position, ground_pos) = (moved with { X = allowed }, position);
+
+        // Held back by its line, a tool has the ground pulled from under it.
+        check_for_ground |= allowed != moved.X;
     }
 
     private Node? Probe(float reach)

@@ -85,7 +85,7 @@ public sealed partial class CharacterControl
         }
         particle?.Rate = 0;
         snap_time_out += Config.OBJECT_SNAPING_SPEED_RATE * Clock.Delta;
-        Node.Position = Vector2.Lerp(Node.Position, GetSnapPosition(master), Math.Min(1, snap_time_out));
+        Node.Position = Vector2.Lerp(Node.Position, InsideWorld(GetSnapPosition(master)), Math.Min(1, snap_time_out));
         if (snap_time_out >= 1) Settle(master);
     }
 
@@ -135,9 +135,10 @@ public sealed partial class CharacterControl
     private void FollowMaster(CharacterControl master)
     {
         Node.Angle = GetSnapRotation(master);
-        var position = GetSnapPosition(master);
-        Node.Position = position with { X = Math.Clamp(position.X, Config.BOUNDS_LEFT, Config.BOUNDS_RIGHT) };
+        Node.Position = InsideWorld(GetSnapPosition(master));
     }
+
+    private static Vector2 InsideWorld(Vector2 point) => point with { X = Math.Clamp(point.X, Config.BOUNDS_LEFT, Config.BOUNDS_RIGHT) };
 
     private void EnableWaterColliders(bool enabled)
     {
