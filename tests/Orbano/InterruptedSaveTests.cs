@@ -56,7 +56,9 @@ public sealed class InterruptedSaveTests : IDisposable
         if (device is not null && !File.Exists(device)) return;
         SaveAndCopy("before");
         Put(blocked, null);
-        FileSystemInfo obstacle = device is null ? Directory.CreateDirectory(PathOf(blocked)) : File.CreateSymbolicLink(PathOf(blocked), device);
+        FileSystemInfo obstacle = device is null
+            ? Directory.CreateDirectory(PathOf(blocked))
+            : File.CreateSymbolicLink(PathOf(blocked), device);
         handset.Run(_ => SavedData.SetString("n", "last"));
         obstacle.Delete();
 

@@ -26,6 +26,14 @@ public sealed partial class Player
 
     public bool Logged(string text) => log.Any(message => message.Text.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>Empties <see cref="Log"/> and <see cref="Sounds"/>, which a long run would fill. An exception in the log fails it here.</summary>
+    public void Forget()
+    {
+        if (UnexpectedException() is { } logged) throw new InvalidOperationException(logged);
+        log.Clear();
+        Sounds.Clear();
+    }
+
     /// <summary>One frame, with all the background work that it starts.</summary>
     public void Frame(double seconds = FrameTime)
     {

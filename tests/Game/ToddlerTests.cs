@@ -1,0 +1,81 @@
+using Harness;
+using Toddler;
+using World;
+
+namespace Tests.Game;
+
+/// <summary>A short visit of the seeded toddler, and what its long ones have found.</summary>
+public sealed class ToddlerTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_game_survives_a_toddler(int seed)
+    {
+        var diary = Playtime.Run(seed, minutes: 4, sittings: 2);
+        Assert.True(diary.Faults.Count == 0, diary.ToString());
+
+        // A toddler that meets nothing proves nothing.
+        Assert.All(["inspection", "item_picked_up", "ground_hit", "stacks"], met => Assert.Contains(met, diary.Tally));
+    }
+
+    [Fact]
+    public void A_tool_falls_off_the_grill_at_the_end_of_its_line() => Handset.Play(player =>
+    {
+        player.OpenFarm(x: 103);
+        var (gun, grill) = (player.Thing("Fuel_Gun"), player.Thing("Grill"));
+        player.DropOn(gun, grill.Node.Child("grill_ground"), height: 1);
+        player.Wait(2);
+        Assert.Equal(grill.Node, gun.current_location);
+
+        grill.Node.X -= 30;
+        player.Wait(2);
+        Assert.True(gun.IsResting && gun.current_location != grill.Node);
+    });
+
+    [Fact]
+    public void Glasses_glide_onto_a_face_without_leaving_the_world() => Meadow.Play(player =>
+    {
+        var (sheep, glasses) = (player.Animal("Sheep", 30), player.Put(Wardrobe.Goggles, 24));
+        player.Drag(glasses, sheep.snap_point_face!);
+        Assert.Equal(CharacterControl.STATE_SNAPPING, glasses.state);
+
+        sheep.snap_point_face!.X = Config.BOUNDS_LEFT - 1;
+        player.WaitUntil(() => glasses.state == CharacterControl.STATE_SNAPPED);
+        Assert.Equal(Config.BOUNDS_LEFT, glasses.Node.X);
+    });
+
+    [Fact]
+    public void What_is_gone_leaves_the_memory() => Meadow.Play(player =>
+    {
+        List<WeakReference> apples = [], farms = [];
+        for (var apple = 0; apple < 20; apple++) apples.Add(Feed(player));
+        AssertCollected(apples);
+        for (var visit = 0; visit < 5; visit++) farms.Add(Revisit(player));
+        AssertCollected(farms);
+    });
+
+    private static WeakReference Feed(Player player)
+    {
+        var (cow, apple) = (player.Animal("Cow", 30), player.Put(Food.Apple, 24));
+        player.Drag(apple, cow.mouth!);
+        player.WaitUntil(() => !apple.Exists());
+        return new(apple);
+    }
+
+    private static WeakReference Revisit(Player player)
+    {
+        Feed(player);
+        var farm = new WeakReference(Stage.Scene);
+        player.Open(Scenes.Title);
+        Meadow.Open(player);
+        return farm;
+    }
+
+    /// <summary>The latest may linger in a list that is reused.</summary>
+    private static void AssertCollected(List<WeakReference> gone)
+    {
+        GC.Collect();
+        Assert.InRange(gone.Count(reference => reference.IsAlive), 0, 2);
+    }
+}
