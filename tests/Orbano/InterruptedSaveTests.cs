@@ -67,6 +67,33 @@ public sealed class InterruptedSaveTests : IDisposable
         AssertNextStartHas("next");
     }
 
+    [Fact]
+    public void A_find_that_reached_only_the_preferences_can_be_made_again()
+    {
+        var before = "";
+        handset.Run(player =>
+        {
+            player.OpenFarm();
+            App.SetMinimised(true);
+            App.SetMinimised(false);
+            player.Frame();
+            before = File.ReadAllText(PathOf(Main));
+            FindTheUnicorn(player);
+        });
+        Put(Main, before);
+        handset.Run(player =>
+        {
+            player.OpenFarm();
+            FindTheUnicorn(player);
+        });
+
+        static void FindTheUnicorn(Player player)
+        {
+            player.Tap(Stage.FindAll<RainbowUnicornAppear>().Single().sun_object.Node);
+            Assert.Single(player.Things("Unicorn"));
+        }
+    }
+
     private Dictionary<string, string> SaveAndCopy(string state)
     {
         var player = "";

@@ -12,6 +12,15 @@ public static class RefreshSavedData
         foreach (var name in ChildAnimalControl.Birds) SavedData.SetInt(ChildrenKey(name), 0);
     }
 
+    /// <summary>
+    /// Enters every find in the saved file before it is made. The preferences answer for a key that the file lacks, and after a
+    /// crash they can be a save ahead of it: an animal would then count as found, and be missing from the file's objects for good.
+    /// </summary>
+    public static void DeclareFinds()
+    {
+        foreach (var key in surprises.Select(FoundKey).Except(SavedData.pairs.Keys)) SavedData.SetInt(key, SavedData.GetInt(key));
+    }
+
     public static string FoundKey(string animal) => animal + "_founded";
 
     public static string ChildrenKey(string bird) => bird + "children_num";

@@ -46,6 +46,7 @@ public sealed partial class TouchController
     private static void LoadAndAddObjects()
     {
         RefreshSavedData();
+        global::RefreshSavedData.DeclareFinds();
         var list = ObjectNames.Read(SavedData.GetJSON(OBJECT_NAMES_KEY));
         foreach (var (name, folder, data) in list.names.Zip(list.types, list.pos))
         {
