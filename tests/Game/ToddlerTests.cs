@@ -46,6 +46,18 @@ public sealed class ToddlerTests
     });
 
     [Fact]
+    public void An_animal_set_down_by_the_skunk_is_cross_but_not_for_ever() => Meadow.Play(player =>
+    {
+        var (skunk, pig) = (player.Put(Animals.Skunk, 28), player.Animal("Pig", 22));
+        player.Drag(pig, new Vector2(skunk.Node.X + 2.5f, pig.Node.Y));
+        player.WaitUntil(() => pig.IsResting && pig.PlayingAnimation(AnimationsNames.BAD), 2);
+        player.Wait(6);
+        player.Sounds.Clear();
+        player.Wait(3);
+        Assert.DoesNotContain("bad_emo", player.Sounds);
+    });
+
+    [Fact]
     public void What_is_gone_leaves_the_memory() => Meadow.Play(player =>
     {
         List<WeakReference> apples = [], farms = [];

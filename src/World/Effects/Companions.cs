@@ -46,6 +46,7 @@ public static class Companions
     internal static void AddStink(Node skunk)
     {
         var stink = skunk.AddChild("stink", 1.2f, 0.2f).AsZone(NotInteractiveObjectType.POO_STINK, new Rect(-0.2f, -0.6f, 0.6f, 0.6f));
+        stink.Add(new Stink { zone = stink.Need<Collider>() });
         stink.Add(new ParticleEmitter
         {
             Images = Effects.Pictures("puff"),
