@@ -1,4 +1,5 @@
 using Harness;
+using SkiaSharp;
 using World;
 
 namespace Tests.Game;
@@ -108,5 +109,14 @@ public class MovementTests
         player.View.Node.Need<TouchController>().CanTouch(false);
         player.Press(apple.Node).SwipeTo(new(1500, 600));
         Assert.Equal((false, 30), (apple.IsHeld, player.View.Node.X));
+    });
+
+    [Fact]
+    public void Idle_scrolling_and_dragging_frames_allocate_nothing() => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        using var bitmap = new SKBitmap(64, 36);
+        using var canvas = new SKCanvas(bitmap);
+        Assert.All(Garbage.OfOrdinaryFrames(player, () => App.Draw(canvas, 64, 36)), frames => Assert.Equal(0, frames.Bytes));
     });
 }

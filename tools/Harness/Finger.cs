@@ -26,6 +26,9 @@ public sealed class Finger
     /// <summary>Moves to where a point of the world is now, coming gently to rest.</summary>
     public Finger MoveTo(Vector2 point, double seconds = 0.4) => MoveOnScreen(Camera.Main!.ToScreen(point), seconds);
 
+    /// <summary>Moves by some pixels without playing a frame.</summary>
+    public void Nudge(Vector2 pixels) => Touches.Move(id, Point += pixels);
+
     public Finger Hold(double seconds)
     {
         player.Wait(seconds);

@@ -7,6 +7,8 @@ namespace TurnipHollow.Desktop;
 /// <summary>Runs frames until the window is closed or the process is asked to end.</summary>
 internal sealed class FrameLoop : IDisposable
 {
+    public const string FirstFrameLine = "The first frame is on the screen.";
+
     private readonly PosixSignalRegistration[] signals;
     private volatile bool signalled;
 
@@ -27,6 +29,7 @@ internal sealed class FrameLoop : IDisposable
             App.Step((now - previous).TotalSeconds);
             previous = now;
             if (!events.Minimised) window.Present();
+            if (Clock.FrameCount == 1 && !App.IsPaused) Log.Info(FirstFrameLine);
         }
     }
 

@@ -19,6 +19,9 @@ internal sealed unsafe class OpenGlWindow : Window
     {
     }
 
+    /// <summary>What a benchmark draws on, without putting it on the screen.</summary>
+    public (SKCanvas Canvas, GRContext Gpu) Target => (FitSurface()!.Canvas, gpu!);
+
     /// <summary>Null on a machine without a usable OpenGL.</summary>
     public static OpenGlWindow? TryCreate()
     {

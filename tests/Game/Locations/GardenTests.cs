@@ -28,7 +28,9 @@ public class GardenTests
         player.Drag(Bed()[4], new Vector2(66, 1));
         var tool = player.Bring(player.Thing(name), slotX + aside - 0.5f);
         var above = new Vector2(slotX + aside, -1);
-        player.Carry(tool, above).Lift();
+        var finger = player.Carry(tool, above);
+        player.WaitUntil(() => Stage.FindAll<Seedling>().Count > 0);
+        finger.Lift();
         player.Wait(5);
         Assert.Equal(slotX, Assert.Single(Stage.FindAll<Seedling>()).Node.X);
         Assert.Equal(6, Bed().Count);

@@ -1,0 +1,62 @@
+using Harness;
+using World;
+
+namespace Bench;
+
+/// <summary>What needs a window: loading the farm, memory, the busiest screenful, and painting a truck.</summary>
+internal sealed class DrawingBench(Player player, Easel easel, Table table)
+{
+    private const float PaintBooth = 152;
+
+    public void Measure()
+    {
+        Load();
+        var (x, _) = Enumerable.Range(0, 29).Select(i => -78 + 11f * i).Select(x => (X: x, Time: DrawingAt(x, frames: 10))).MaxBy(view => view.Time);
+        table.Add("resident memory after every screenful was drawn", Environment.WorkingSet / 1e6, "MB", 400);
+
+        var loop = new BareLoop(easel);
+        var (busiest, bare) = (DrawingAt(x, frames: 60), Timing.PerFrame(() => easel.Draw(loop.Draw), 60));
+        table.Add($"drawing the busiest screenful (x = {x})", busiest, "ms");
+        table.Add("drawing the bare loop", bare, "ms");
+        table.Add("the busiest screenful over the bare loop", busiest / bare, "times", 2);
+        Painting();
+    }
+
+    private void Load()
+    {
+        for (var frame = 0; frame < 120; frame++) Frame();
+        table.Add("the farm loads, up to its first picture", Timing.Milliseconds(() =>
+        {
+            Stage.Load(Scenes.Farm);
+            while (Stage.Scene.Name != Scenes.Farm) player.Frame();
+            Frame();
+        }), "ms", 1000);
+        player.View.Node.Need<Tutorial>().state = Tutorial.STATE_DISABLED;
+        player.Wait(4);
+    }
+
+    private double DrawingAt(float x, int frames)
+    {
+        player.LookAt(x);
+        return Timing.PerFrame(easel.DrawApp, frames, rounds: frames / 5);
+    }
+
+    private void Painting()
+    {
+        var truck = player.Park(PaintBooth);
+        var finger = player.Carry(player.Thing("Paint_Gun"), truck.Node.Position + new Vector2(2, -0.5f));
+        var frame = 0;
+        table.Add("a whole frame while a truck is painted", Timing.PerFrame(() =>
+        {
+            finger.Nudge(new(frame++ / 30 % 2 == 0 ? -8 : 8, 0));
+            Frame();
+        }, 60), "ms", 1000 / 60.0);
+        finger.Lift();
+    }
+
+    private void Frame()
+    {
+        App.Step(Player.FrameTime);
+        easel.DrawApp();
+    }
+}
