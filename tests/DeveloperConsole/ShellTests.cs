@@ -33,7 +33,8 @@ public sealed class ShellTests
         }
         player.OpenConsole();
         player.Command("help");
-        Assert.True(player.Sees("commands:\n'performance' - Enables performance graph\n'close' - Closes console\n'help' - List of all commands"));
+        Assert.True(player.Sees(
+            "commands:\n'performance' - Enables performance graph\n'close' - Closes console\n'help' - List of all commands"));
     });
 
     [Fact]

@@ -80,7 +80,8 @@ public sealed class TabTests
         player.Open(global::World.Scenes.Title);
         var rows = player.OpenTab("Versions").Node.Collect<LogEntry>([]);
         Assert.Equal(10, rows.Count);
-        Assert.Contains(rows, row => row.full_text.StartsWith("Orbano IronSourceMediation: 2.0.51 November 06, 2024\nIronSource SDK: 8.3.0 \n"));
+        Assert.Contains(rows, row =>
+            row.full_text.StartsWith("Orbano IronSourceMediation: 2.0.51 November 06, 2024\nIronSource SDK: 8.3.0 \n"));
     });
 
     [Fact]

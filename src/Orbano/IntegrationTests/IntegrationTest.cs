@@ -24,9 +24,6 @@ public class IntegrationTest(string name)
     /// <summary>The keys that the configuration check found. They are only ever shown masked.</summary>
     protected List<string> network_ids { get; } = [];
 
-    /// <summary>What a warning of the initialisation check reads.</summary>
-    protected virtual string SwitchedOffText => "Ad services disabled";
-
     public virtual List<IntegrationTestResult> TestIntegration()
     {
         network_ids.Clear();
@@ -38,7 +35,7 @@ public class IntegrationTest(string name)
         var configs = CheckIfConfigsWereLoaded();
         var info = network_ids.Count > 0 ? "\nInfo:\n" + string.Join('\n', network_ids.Select(Mask)) : "";
         AddRow(configs, "Configs were loaded" + info, "Configs were loaded" + info, "Configs were not loaded" + info);
-        AddRow(CheckIfPackagesInitialised(), "Packages were initialised", SwitchedOffText, "Packages were not initialised");
+        AddRow(CheckIfPackagesInitialised(), "Packages were initialised", "Ad services disabled", "Packages were not initialised");
         return Summarised(rows);
 
         void AddRow(Result result, string succeeded, string? warning, string failed)

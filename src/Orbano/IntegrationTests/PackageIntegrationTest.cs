@@ -15,7 +15,8 @@ public abstract class PackageIntegrationTest : IntegrationTest
 
     protected static Result RequireAdNetwork(int id) => AdServices.state == AdServices.STATE_DISABLED
         ? Result.Warning
-        : Require(AdServices.unique_ads.Exists(ad => ad.ad_service is { state: AdService.STATE_ENABLED } service && service.service_id == id));
+        : Require(AdServices.unique_ads.Exists(ad =>
+            ad.ad_service is { state: AdService.STATE_ENABLED } service && service.service_id == id));
 
     protected Result RequireClasses(params string[] fullNames) => Require(fullNames.All(fullName => classes.Find(fullName) is not null));
 
@@ -34,7 +35,8 @@ public abstract class PackageIntegrationTest : IntegrationTest
     }
 
     /// <summary>For a network that has one key for children and one for older users.</summary>
-    protected Result RequireFirstKey(int networkId) => FindNetwork(networkId, keys => keys.key1 != "" || keys.key1_no_comp != "") is { } found
-        ? RequireKeys(found.key1, found.key1_no_comp)
-        : Result.Failed;
+    protected Result RequireFirstKey(int networkId) =>
+        FindNetwork(networkId, keys => keys.key1 != "" || keys.key1_no_comp != "") is { } found
+            ? RequireKeys(found.key1, found.key1_no_comp)
+            : Result.Failed;
 }

@@ -1,70 +1,96 @@
 using Engine.UI;
-using Orbano.Utils.Debug.Console;
 
 namespace Orbano.PerformanceMonitor;
 
-/// <summary>A draggable panel with the frame rate and the memory in use, which expands to show their graphs.</summary>
-public sealed class PerformancePopUp : Box
+/// <summary>The frame rate and the memory in use, with their graphs. The figures are written into fixed buffers.</summary>
+public sealed class PerformancePopUp : PimoDragableUI
 {
-    private const string EXPAND_TEXT = "Expand", COLLAPSE_TEXT = "Collapse";
     private const double MemoryInterval = 0.25;
+    private const int BandSize = 44;
 
     private static readonly Color good = Color.Hex(0x4cc77a), fair = Color.Hex(0xe8c547), bad = Color.Hex(0xe5565c);
 
+    private readonly char[] frameData = [.. "FPS: ___"], memoryData = [.. "Memory: _____ MB / _____ MB (__._ %)"];
     private Indicator frameIndicator = null!, memoryIndicator = null!;
-    private Button expandCollapseButton = null!;
-    private bool expanded;
+    private int totalMemory;
+    private float percent;
     private double nextMemoryReading;
 
-    public void ExpandCollapse()
+    /// <summary>The digit of <paramref name="value"/> at <paramref name="place"/>, which is 1, 10, 100 and so on.</summary>
+    public static char GetPlace(int value, int place, bool showZero)
     {
-        frameIndicator.graph.Node.Active = memoryIndicator.graph.Node.Active = expanded = !expanded;
-        expandCollapseButton.Text = expanded ? COLLAPSE_TEXT : EXPAND_TEXT;
+        var digit = value / place % 10;
+        return digit == 0 && !showZero ? ' ' : (char)('0' + digit);
     }
 
     protected override void Build()
     {
-        (Color, Radius, BorderWidth, BorderColor) = (ConsoleTheme.Backdrop, ConsoleTheme.Radius, ConsoleTheme.Border, ConsoleTheme.Outline);
-        this.AsColumn(ConsoleTheme.Gap, ConsoleTheme.Padding).Wide(642).At(Anchor.TopRight, -36, -230);
-        frameIndicator = Add(new Indicator(new(useMaxValueForIndicator: false, new(20, bad), new(45, fair), new(75, good), new(120, good))));
-        memoryIndicator = Add(new Indicator(new(useMaxValueForIndicator: true, new(10, good), new(50, good), new(75, fair), new(100, bad))));
-        expandCollapseButton = this.Tool(EXPAND_TEXT, ExpandCollapse);
-        Dragged += drag => Offset = Vector2.Clamp(Offset + drag.Delta, Size - Screen.Bounds.Size, Vector2.Zero);
+        base.Build();
+        // Clear of the General tab's buttons, one of which hides the pop-up.
+        (Width, Offset) = (642, new(-600, -230));
+        frameIndicator = rootPanel.Add(new Indicator(new(Band(20, bad), Band(45, fair), Band(75, good), Band(120, good))
+        {
+            lineRenderer = new(startValue: 0.625f),
+        }));
+        memoryIndicator = rootPanel.Add(new Indicator(new(Band(10, good), Band(50, good), Band(75, fair), Band(100, bad))
+        {
+            lineRenderer = new(),
+            useMaxValueForIndicator = true,
+        }));
+    }
+
+    protected override void OnStart()
+    {
+        totalMemory = PimoTools.instance?.GetTotalAvailableMemory() is > 0 and var total ? total : Device.MemoryMegabytes;
+        Write(memoryData.AsSpan(19, 5), totalMemory);
     }
 
     protected override void OnUpdate()
     {
         var fps = Clock.UnscaledDelta > 0 ? (int)(1 / Clock.UnscaledDelta) : 0;
-        frameIndicator.SetValue(LiveText.Begin().Append($"FPS: {fps % 1000,3:00}"), fps);
+        Write(frameData.AsSpan(5, 3), fps, leastDigits: 2);
+        frameIndicator.SetValue(frameData, fps);
 
         // Asking the tools library allocates, so it is asked no more often than the graph takes a sample.
-        if (Clock.UnscaledTime < nextMemoryReading || PimoTools.instance is not { } tools) return;
-        nextMemoryReading = Clock.UnscaledTime + MemoryInterval;
-        var (used, total) = (tools.GetCurrentlyUsedMemory(), tools.GetTotalAvailableMemory());
-        var tenths = total > 0 ? (int)(1000f * used / total) : 0;
-        memoryIndicator.SetValue(LiveText.Begin().Append($"Memory: {used,5} MB / {total,5} MB ({tenths / 10,2}.{tenths % 10} %)"), tenths / 10f);
+        if (Clock.UnscaledTime >= nextMemoryReading) ReadMemory();
+        memoryIndicator.SetValue(memoryData, percent * 100);
     }
 
-    /// <summary>A figure with a lamp for its worst value of late, over its graph.</summary>
-    private sealed class Indicator(Graph history) : Widget
+    protected override void OnExpand()
     {
-        private Box image = null!;
-        private Label text = null!;
+        frameIndicator.Expand();
+        memoryIndicator.Expand();
+    }
 
-        public Graph graph => history;
+    protected override void OnCollapse()
+    {
+        frameIndicator.Collapse();
+        memoryIndicator.Collapse();
+    }
 
-        public void SetValue(System.Text.StringBuilder figure, float value)
+    private static Graph.GraphVerticalSection Band(int upTo, Color color) => new(upTo, BandSize, color);
+
+    /// <summary>Right-aligned, with blanks for leading zeros. Digits for which the field has no room are dropped.</summary>
+    private static void Write(Span<char> field, int value, int leastDigits = 1)
+    {
+        var showZero = false;
+        for (int i = 0, place = (int)Math.Pow(10, field.Length - 1); i < field.Length; i++, place /= 10)
         {
-            text.SetText(figure);
-            graph.AddValue(value);
-            image.Color = graph.GetColorForIndicator();
+            field[i] = GetPlace(value, place, showZero || field.Length - i <= leastDigits);
+            showZero = field[i] != ' ';
         }
+    }
 
-        protected override void Build()
-        {
-            var line = this.AsColumn().Line();
-            (image, text) = (line.Lamp(Color.White), line.Text());
-            Add(graph).Hidden();
-        }
+    private void ReadMemory()
+    {
+        nextMemoryReading = Clock.UnscaledTime + MemoryInterval;
+        var used = Math.Max(PimoTools.instance?.GetCurrentlyUsedMemory() ?? 0, 0);
+        percent = totalMemory > 0 ? (float)used / totalMemory : 0;
+
+        // The field has no room for 100.0, which must not read as 0.0.
+        var tenths = Math.Min((int)(percent * 1000), 999);
+        Write(memoryData.AsSpan(8, 5), used);
+        Write(memoryData.AsSpan(29, 2), tenths / 10);
+        Write(memoryData.AsSpan(32, 1), tenths);
     }
 }

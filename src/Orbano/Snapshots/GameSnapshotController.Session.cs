@@ -70,7 +70,8 @@ public static partial class GameSnapshotController
         FailedCommunicatingWithServerEvent?.Invoke();
     }
 
-    private static string? StatusOf(WebRequest request) => request.MediaType == CONTENT_TYPE_ZIP ? null : Read<BaseResponse>(request)?.status;
+    private static string? StatusOf(WebRequest request) =>
+        request.MediaType == CONTENT_TYPE_ZIP ? null : Read<BaseResponse>(request)?.status;
 
     private static T? Read<T>(WebRequest request) where T : BaseResponse => Json.TryRead<T>(request.Text, out var reply) ? reply : null;
 }

@@ -15,9 +15,24 @@ public sealed class ContentPimoAds : ConsolePage
     private InputField input_ad_filter = null!, input_target_campaign = null!;
     private Label ad_filters_list_text = null!, target_campaign_text = null!, action_message = null!;
 
+    public void OnToggleCampaignCapping(bool _enabled) => PimoAds.instance?.SetCampaignCappingState(_enabled);
+
+    public void OnToggleCreativeCapping(bool _enabled) => PimoAds.instance?.SetCreativeCappingState(_enabled);
+
+    public void OnToggleGameCapping(bool _enabled) => PimoAds.instance?.SetGameCappingState(_enabled);
+
+    public void OnClickCachedInterstitialButton() => PimoAds.instance?.ShowCachedInterstitial();
+
+    public void OnClickCachedInterstitialVideoButton() => PimoAds.instance?.ShowCachedInterstitialVideo();
+
+    public void OnClickCachedRewardedVideoButton() => PimoAds.instance?.ShowCachedRewardedVideo();
+
+    public void OnClickCachedPlayableButton() => PimoAds.instance?.ShowCachedPlayable();
+
     public void OnAddFilter() => Apply(input_ad_filter, PimoAds.AddFilter, "Successfully added filter.", "Ad Filter cannot be empty.");
 
-    public void OnRemoveFilter() => Apply(input_ad_filter, PimoAds.RemoveFilter, "Successfully removed filter.", "Ad Filter cannot be empty.");
+    public void OnRemoveFilter() =>
+        Apply(input_ad_filter, PimoAds.RemoveFilter, "Successfully removed filter.", "Ad Filter cannot be empty.");
 
     public void OnSetTargetCampaign() =>
         Apply(input_target_campaign, PimoAds.SetTargetAdCampaign, "Successfully set the target campaign.", "Ad Campaign cannot be empty.");
@@ -35,9 +50,9 @@ public sealed class ContentPimoAds : ConsolePage
         AddCachedButtons(this.Section("Show a cached ad").Line());
 
         var (capping, settings) = (this.Section("Capping").Line(), AppConfig.settings ?? new());
-        capping.Switch("Campaign", settings.pimo_ads_capping_campaign_capping_enabled, on => PimoAds.instance?.SetCampaignCappingState(on)).Wide(270);
-        capping.Switch("Creative", settings.pimo_ads_capping_creative_capping_enabled, on => PimoAds.instance?.SetCreativeCappingState(on)).Wide(270);
-        capping.Switch("Game", settings.pimo_ads_capping_game_capping_enabled, on => PimoAds.instance?.SetGameCappingState(on)).Wide(270);
+        capping.Switch("Campaign", settings.pimo_ads_capping_campaign_capping_enabled, OnToggleCampaignCapping).Wide(270);
+        capping.Switch("Creative", settings.pimo_ads_capping_creative_capping_enabled, OnToggleCreativeCapping).Wide(270);
+        capping.Switch("Game", settings.pimo_ads_capping_game_capping_enabled, OnToggleGameCapping).Wide(270);
 
         var editors = this.Line().Growing();
         (input_ad_filter, ad_filters_list_text) = Editor(editors.Section("Ad filters"), ("Add", OnAddFilter), ("Remove", OnRemoveFilter));
@@ -73,10 +88,10 @@ public sealed class ContentPimoAds : ConsolePage
     private void AddCachedButtons(Widget line)
     {
         string[] videos = [AdData.TYPE_INTERSTITIAL_VIDEO, AdData.TYPE_VIDEO];
-        Offer("Interstitial", () => PimoAds.instance?.ShowCachedInterstitial(), [AdData.TYPE_INTERSTITIAL]);
-        Offer("Interstitial Video", () => PimoAds.instance?.ShowCachedInterstitialVideo(), videos);
-        Offer("Rewarded Video", () => PimoAds.instance?.ShowCachedRewardedVideo(), videos);
-        Offer("Playable", () => PimoAds.instance?.ShowCachedPlayable(), [AdData.TYPE_PLAYABLE]);
+        Offer("Interstitial", OnClickCachedInterstitialButton, [AdData.TYPE_INTERSTITIAL]);
+        Offer("Interstitial Video", OnClickCachedInterstitialVideoButton, videos);
+        Offer("Rewarded Video", OnClickCachedRewardedVideoButton, videos);
+        Offer("Playable", OnClickCachedPlayableButton, [AdData.TYPE_PLAYABLE]);
 
         void Offer(string text, Action show, string[] types) => cached_buttons.Add((line.LampTool(text, show).Growing(), types));
     }

@@ -50,7 +50,7 @@ public sealed partial class PimoAdsWrapper : AdService
     {
         if (!await Waiting.Until(() => DebugConsole.instance is not null, CONSOLE_WAIT_MILLISECONDS, attempts - 1)) return;
         DebugConsole.RemoveTab(ContentPimoAds.TAB_NAME);
-        DebugConsole.AddTab(ContentPimoAds.TAB_NAME, new ContentPimoAds());
+        DebugConsole.AddTab(ContentPimoAds.TAB_NAME, new("DebugConsole_ContentPimoAds", page => page.Add<ContentPimoAds>()));
     }
 
     public override bool LoadAd(AdData ad, AdPreferences? preferences)

@@ -49,7 +49,9 @@ public sealed class PimoPulseTabController : ConsolePage
     private static string Describe(EventConfig rules) =>
         $"{rules.ev}\nEnabled: {rules.en}\nMaximum times event can be tracked: {(rules.mts < 0 ? "infinite" : rules.mts)}\n"
         + $"Maximum amount of additional parameters: {rules.mp}\nPercentage of events tracked: {rules.p}\n"
-        + (rules.pr is { Count: > 0 } ? "Custom Parameters: \n" + string.Concat(rules.pr.Select(pair => $"  '{pair.k}': '{pair.v}'\n")) : "");
+        + (rules.pr is { Count: > 0 }
+            ? "Custom Parameters: \n" + string.Concat(rules.pr.Select(pair => $"  '{pair.k}': '{pair.v}'\n"))
+            : "");
 
     private void Refresh()
     {
@@ -59,5 +61,6 @@ public sealed class PimoPulseTabController : ConsolePage
         eventsAdded = true;
         eventContentsParent.Clear();
         foreach (var rules in config.AllEvents) eventContentsParent.Add(new LogEntry()).Init(Describe(rules));
+        if (!config.AllEvents.Any()) eventContentsParent.Note("No event is configured, so nothing is sent.");
     }
 }

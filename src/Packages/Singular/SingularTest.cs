@@ -16,9 +16,10 @@ public sealed class SingularTest() : PackageIntegrationTest("Singular", "GEN_SIN
 
     protected override Result CheckIfPackagesWereAdded() => RequireClasses("Orbano.SingularWrapper", "SingularSDK");
 
-    protected override Result CheckIfConfigsWereLoaded() => SingularSDK.Instance is { SingularAPISecret: not "", SingularAPIKey: not "" } sdk
-        ? RequireKeys(sdk.SingularAPISecret, sdk.SingularAPIKey)
-        : Result.Failed;
+    protected override Result CheckIfConfigsWereLoaded() =>
+        SingularSDK.Instance is { SingularAPISecret: not "", SingularAPIKey: not "" } sdk
+            ? RequireKeys(sdk.SingularAPISecret, sdk.SingularAPIKey)
+            : Result.Failed;
 
     protected override Result CheckIfPackagesInitialised() => Require(SingularWrapper.is_initialized);
 

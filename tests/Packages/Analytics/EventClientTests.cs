@@ -100,7 +100,6 @@ public sealed class EventClientTests : IDisposable
     }
 
     [Theory]
-    [InlineData("no host", "Could not download config")]
     [InlineData("missing", "Could not download config\ngone")]
     [InlineData("cut off", "Could not download config")]
     [InlineData("slow", "Could not download config")]
@@ -116,15 +115,26 @@ public sealed class EventClientTests : IDisposable
             "slow" => Reply.Stall,
             _ => Reply.Json(answer),
         });
-        if (answer != "no host") handset.Settings["analytics_host"] = server.Url;
+        handset.Settings["analytics_host"] = server.Url;
         handset.Run(player =>
         {
             if (answer == "slow") player.Frame(PimoPulseWrapper.REQUEST_TIMEOUT);
             player.WaitOnline(() => Logged(line));
             Assert.False(PimoPulseWrapper.IsInitialized);
         });
-        Assert.DoesNotContain(server.Requests, request => request.Method == "POST" || answer == "no host");
+        Assert.DoesNotContain(server.Requests, request => request.Method == "POST");
     }
+
+    [Fact]
+    public void Without_a_host_the_client_starts_refuses_every_event_and_makes_no_id() => handset.Run(player =>
+    {
+        player.WaitForClient();
+        List<SendResult> results = [];
+        foreach (var type in Enum.GetValues<EventType>()) PimoPulseWrapper.TryTrackEvent("app_open", type: type, onResult: results.Add);
+        Assert.Equal([SendResult.FailedEventTypeDisabled, SendResult.FailedEventTypeDisabled], results);
+        Assert.False(Logged("RequestAsync") || Logged("Config Link"));
+        Assert.False(SavedData.HasKey(PimoPulseWrapper.PSEUDO_ID_LONG_SAVE_KEY));
+    });
 
     [Fact]
     public void The_client_gives_up_on_answers_that_never_come()

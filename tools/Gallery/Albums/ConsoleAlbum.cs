@@ -1,5 +1,6 @@
 using Engine.UI;
 using Orbano;
+using Orbano.PimoPulsePackage;
 using Orbano.Utils.Debug.Console;
 
 namespace Gallery;
@@ -10,6 +11,12 @@ internal sealed class ConsoleAlbum : Album
     protected override void Take()
     {
         Player.Wait(3);
+        PimoPulseWrapper.Config!.defaultEvents =
+        [
+            new() { ev = "app_open", en = true, mts = -1, mp = 4, p = 1 },
+            new() { ev = "session_start", en = true, mts = 1, mp = 4, p = 0.5, pr = [new() { k = "minClicks", v = "3" }] },
+            new() { ev = "gameplay_time" },
+        ];
         Player.OpenConsole();
         Snap("folded");
         Log.Warning("The configuration is a week old");
@@ -25,16 +32,17 @@ internal sealed class ConsoleAlbum : Album
         Tab("General");
         Tab("A/B", _ =>
         {
+            var variant = new AppConfigABTestVariant { variant_id = 1, parameters = "hints=early" };
             AppConfig.settings!.ab_tests.tests =
             [
-                new() { test_id = 7, percentage = 0.125, enabled_countries = "ALL", variants = [new() { variant_id = 1, parameters = "hints=early" }] },
+                new() { test_id = 7, percentage = 0.125, enabled_countries = "ALL", variants = [variant] },
                 new() { test_id = 8, percentage = 0.5, enabled_countries = "NZ;IE" },
             ];
             DebugConsole.instance!.console.content_ab.InitEntries();
             Player.Click("+");
             Player.Click("Assign Variant");
         });
-        Tab("PimoPulse");
+        Tab("PimoPulse", page => Player.Click(page.Node.Collect<LogEntry>([])[1]));
         Tab("PimoAds", page =>
         {
             Player.Type(page.Node.Collect<InputField>([])[0], "rocket");

@@ -8,6 +8,8 @@ internal sealed class QualityToolsAlbum : Album
         Player.OpenTab("Integration tests");
         Player.Wait(6);
         Snap("integration-tests");
+        Player.Click("<color=#00FF00FF>Singular</color>");
+        Snap("integration-report");
         Player.OpenTab("Saved Data");
         foreach (var name in new[] { "First visit", "Before the harvest" })
         {
@@ -20,10 +22,15 @@ internal sealed class QualityToolsAlbum : Album
         Snap("snapshots");
         Player.Click("Online");
         Snap("login");
+        Player.OpenTab("General");
+        Player.Click("Enable Pop Up");
+        Snap("pop-up");
         Player.Click("Menu");
-        Player.Command("performance");
         Player.Click("Expand");
-        Player.Wait(20);
+        foreach (var rate in new[] { 60, 52, 30, 14, 41, 60, 90, 60, 35, 60 })
+        {
+            for (var frame = 0; frame < 4 * rate; frame++) Player.Frame(1.0 / rate);
+        }
         Snap("monitors");
     }
 }

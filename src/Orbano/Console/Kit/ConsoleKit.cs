@@ -40,7 +40,8 @@ public static class ConsoleKit
         /// <summary>A scrolling column that takes the rest of the page. Its rows go into <see cref="ScrollView.Content"/>.</summary>
         public ScrollView List() => parent.ScrollView(Gap / 2).Growing();
 
-        public Button Tool(string text, Action? clicked = null, Color? color = null) => parent.Add(new Button(), text).AsTool(text, clicked, color);
+        public Button Tool(string text, Action? clicked = null, Color? color = null) =>
+            parent.Add(new Button(), text).AsTool(text, clicked, color);
 
         public LampButton LampTool(string text, Action? clicked = null) => parent.Add(new LampButton(), text).AsTool(text, clicked);
 
@@ -93,7 +94,8 @@ public static class ConsoleKit
 
     private static T Dress<T>(T control, Color color) where T : Engine.UI.Control
     {
-        (control.Color, control.BorderColor, control.Radius, control.BorderWidth) = (color, Color.Lerp(color, Color.White, 0.1f), Radius, Border);
+        (control.Color, control.BorderColor) = (color, Color.Lerp(color, Color.White, 0.1f));
+        (control.Radius, control.BorderWidth) = (Radius, Border);
         return control.Tall(ControlHeight);
     }
 }

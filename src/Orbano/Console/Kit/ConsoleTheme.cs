@@ -8,7 +8,8 @@ public static class ConsoleTheme
     public const float Gap = 12, Padding = 21;
 
     /// <summary>The surfaces, from the deepest to the nearest.</summary>
-    public static readonly Color Backdrop = Color.Hex(0x11151c), Page = Color.Hex(0x191f29), Card = Color.Hex(0x222a37), Control = Color.Hex(0x323d4f);
+    public static readonly Color Backdrop = Color.Hex(0x11151c), Page = Color.Hex(0x191f29),
+        Card = Color.Hex(0x222a37), Control = Color.Hex(0x323d4f);
 
     public static readonly Color Outline = Color.Hex(0x414e64), Accent = Color.Hex(0x2f6bb0), Danger = Color.Hex(0x93393f);
 

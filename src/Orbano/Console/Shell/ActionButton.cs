@@ -13,6 +13,7 @@ public sealed class ActionButton : Widget
 
     protected override void OnUpdate()
     {
-        if (Touches.TryGet(0, out var touch) && touch.Phase == TouchPhase.Began) actions_couted = Contains(touch.Position) ? actions_couted + 1 : 0;
+        if (Touches.TryGet(0, out var touch) && touch.Phase == TouchPhase.Began)
+            actions_couted = Contains(touch.Position) ? actions_couted + 1 : 0;
     }
 }

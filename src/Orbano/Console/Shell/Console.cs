@@ -41,20 +41,29 @@ public sealed partial class Console : Widget
 
     public T AddTab<T>(string _name, T _tab) where T : ConsolePage
     {
+        AddTab(_name, new Template(_name, page => page.Add(_tab)));
+        return _tab;
+    }
+
+    /// <summary>The template must put a <see cref="ConsolePage"/> on its node.</summary>
+    public ConsolePage AddTab(string _name, Template _tab)
+    {
+        var page = _tab.Build().Need<ConsolePage>();
+        (page.Node.Name, page.Node.Active) = (PagePrefix + _name, false);
+
         var button = navigation_menu.Add(new ConsoleButton(), "Button-" + _name);
         button.ButtonText = _name;
         button.OnWarningImageUpdate += UpdateWarningImage;
-        button.OnClick += () => ShowCustomTab(_tab);
+        button.OnClick += () => ShowCustomTab(page);
         custom_tabs_buttons.Add(button);
 
-        var page = new Node(PagePrefix + _name) { Active = false };
-        var trigger = page.Add<EventTrigger>();
+        var trigger = page.Node.Add<EventTrigger>();
         trigger.EnabledEvent += () => button.IsSelected = true;
         trigger.DisabledEvent += () => button.IsSelected = false;
-        custom_tabs.Add(page.Add(_tab));
+        custom_tabs.Add(page);
         UpdateSizes();
-        pageRoot.Node.AddChild(page);
-        return _tab;
+        pageRoot.Node.AddChild(page.Node);
+        return page;
     }
 
     public void RemoveTab(string _name)
@@ -94,7 +103,8 @@ public sealed partial class Console : Widget
     protected override void Build()
     {
         backdrop = this.Box(ConsoleTheme.Backdrop).Fill().Hidden();
-        var side = backdrop.Column(padding: new(Left: 24, Top: ConsoleTheme.Gap, Bottom: ConsoleTheme.Gap)).Wide(MenuWidth).Dock(Anchor.Left);
+        var side = backdrop.Column(padding: new(Left: 24, Top: ConsoleTheme.Gap, Bottom: ConsoleTheme.Gap))
+            .Wide(MenuWidth).Dock(Anchor.Left);
         side.Row(padding: (ConsoleTheme.Padding, 0)).Tall(120).Heading("Developer console");
         navigation_menu = side.List().Content;
         backdrop.Note("Choose a tab. Menu folds the console away, so that you can play.").Centred().Fill(pageRootInsets);

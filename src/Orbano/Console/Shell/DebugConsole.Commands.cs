@@ -46,7 +46,8 @@ public sealed partial class DebugConsole
     }
 
     private void ListAllCommands(string _entered_text) =>
-        Reply("List of all available commands:" + string.Concat(command_list.Values.Select(entry => $"\n'{entry.command}' - {entry.description}")));
+        Reply("List of all available commands:"
+            + string.Concat(command_list.Values.Select(entry => $"\n'{entry.command}' - {entry.description}")));
 
     /// <summary>An answer is of no use unseen, so it comes unfolded and brings its tab up.</summary>
     private void Reply(string text)

@@ -25,7 +25,7 @@ public sealed partial class DebugConsole : KeptComponent<DebugConsole>
     private static string application_text => field ??= $"Game ID: {Device.BundleId}, v:{Device.Version}\n";
 
     /// <summary>Adds a page and its button. Without a console it does nothing, and returns null.</summary>
-    public static T? AddTab<T>(string _name, T _tab) where T : ConsolePage => instance?.console.AddTab(_name, _tab);
+    public static ConsolePage? AddTab(string _name, Template _tab) => instance?.console.AddTab(_name, _tab);
 
     public static void RemoveTab(string _name) => instance?.console.RemoveTab(_name);
 
@@ -35,7 +35,8 @@ public sealed partial class DebugConsole : KeptComponent<DebugConsole>
     }
 
     public void UpdateLastAdInfo(string _ad_network, string _ad_type, bool _reward_given) =>
-        console.content_ads.ShowLastAd($"Last completed ad info:\nAd network: {_ad_network}\nAd type: {_ad_type}\nReward given: {_reward_given}\n");
+        console.content_ads.ShowLastAd(
+            $"Last completed ad info:\nAd network: {_ad_network}\nAd type: {_ad_type}\nReward given: {_reward_given}\n");
 
     public void Show()
     {

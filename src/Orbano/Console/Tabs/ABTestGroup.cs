@@ -15,8 +15,8 @@ public sealed class ABTestGroup(AppConfigABTest ab_test) : Widget
     {
         var variants = ab_test.variants ?? [];
         var head = this.AsColumn(ConsoleTheme.Gap / 2).Strip();
-        head.Text($"Test {ab_test.test_id}, countries: {ab_test.enabled_countries}, share: {ab_test.percentage:P2}, variants: {variants.Count}")
-            .Plain().Growing();
+        head.Text($"Test {ab_test.test_id}, countries: {ab_test.enabled_countries}, "
+            + $"share: {ab_test.percentage:P2}, variants: {variants.Count}").Plain().Growing();
         if (variants.Count == 0) head.Tool("Assign Test", () => ABTestAssignedEvent?.Invoke(ab_test, null), ConsoleTheme.Accent);
         else expand_button = head.LampTool("+", Expand).Wide(96);
 

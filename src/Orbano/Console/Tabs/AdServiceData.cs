@@ -19,7 +19,8 @@ public sealed class AdServiceData(AdData ad) : Box
         (AdServices.active_service, Service.location_showing) = (Service, ad.ad_location);
     }
 
-    public void TogleAdService() => Service.state = Service.state == AdService.STATE_DISABLED ? AdService.STATE_ENABLED : AdService.STATE_DISABLED;
+    public void TogleAdService() =>
+        Service.state = Service.state == AdService.STATE_DISABLED ? AdService.STATE_ENABLED : AdService.STATE_DISABLED;
 
     protected override void Build()
     {

@@ -53,7 +53,8 @@ public sealed class ContentAB : ConsolePage
     protected override void OnUpdate()
     {
         if (current_test != ABTesting.test_id) current_test_id_label_text.Text = $"Test: {current_test = ABTesting.test_id}";
-        if (current_variant != ABTesting.variant_id) current_variant_id_label_text.Text = $"Variant: {current_variant = ABTesting.variant_id}";
+        if (current_variant != ABTesting.variant_id)
+            current_variant_id_label_text.Text = $"Variant: {current_variant = ABTesting.variant_id}";
         custom_test_assign_button.Interactable =
             !string.IsNullOrWhiteSpace(custom_test_input_field.Text) && !string.IsNullOrWhiteSpace(custom_variant_input_field.Text);
     }

@@ -17,7 +17,11 @@ public sealed class ContentGeneral : ConsolePage
     private InputField gameSpeedInput = null!;
     private Widget? popUp;
 
-    public static bool PopUpEnabled { get => SavedData.GetInt(SAVED_DATA_KEY) == 1; set => SavedData.SetInt(SAVED_DATA_KEY, value ? 1 : 0); }
+    public static bool PopUpEnabled
+    {
+        get => SavedData.GetInt(SAVED_DATA_KEY) == 1;
+        set => SavedData.SetInt(SAVED_DATA_KEY, value ? 1 : 0);
+    }
 
     private static string BuildInfo =>
         $"Build Generator: '{GeneratorConstants.GENERATOR_NAME}'\nBranch: '{GeneratorConstants.BRANCH_NAME}'\n"
@@ -53,7 +57,13 @@ public sealed class ContentGeneral : ConsolePage
         if (!double.IsNaN(speed)) gameSpeedInput.Text = $"{Clock.Scale = (float)Math.Clamp(speed, Slowest, Fastest)}";
     }
 
-    public void UpdateGameSpeed(float delta) => gameSpeedInput.Text = $"{Clock.Scale = Math.Clamp(Clock.Scale + delta, Slowest, Fastest):F2}";
+    public void IncreaseGameSpeed(float speed) => UpdateGameSpeed(speed);
+
+    /// <summary>The step is a negative one.</summary>
+    public void DecreaseGameSpeed(float speed) => UpdateGameSpeed(speed);
+
+    public void UpdateGameSpeed(float delta) =>
+        gameSpeedInput.Text = $"{Clock.Scale = Math.Clamp(Clock.Scale + delta, Slowest, Fastest):F2}";
 
     public void TryShowAllButtonsClickArea()
     {
@@ -61,7 +71,8 @@ public sealed class ContentGeneral : ConsolePage
         foreach (var button in Stage.FindAll<Button>())
         {
             if (Orbano.instance is { } root && button.Node.IsUnder(root.Node)) continue;
-            var marker = new Box { Color = ConsoleTheme.Red.Faded(0.3f), BorderColor = ConsoleTheme.Red, BorderWidth = 3, BlocksTouches = false };
+            var marker = new Box { Color = ConsoleTheme.Red.Faded(0.3f), BorderColor = ConsoleTheme.Red, BorderWidth = 3 };
+            marker.BlocksTouches = false;
             hitboxes.Add(button.Add(marker.Fill(), "Hitbox").Node);
         }
     }
@@ -79,11 +90,11 @@ public sealed class ContentGeneral : ConsolePage
         performanceMonitorEnableButtonText = performance.Tool(TEXT_DISABLED, OnClick).Wide(234).Label;
 
         var speed = Setting("Game speed", "From a quarter of the normal speed to five times it.");
-        speed.Tool("Slower", () => UpdateGameSpeed(-SpeedStep));
+        speed.Tool("Slower", () => DecreaseGameSpeed(-SpeedStep));
         gameSpeedInput = speed.Field().Wide(132);
         gameSpeedInput.Text = $"{Clock.Scale}";
         gameSpeedInput.EditEnded += ChangeGameSpeed;
-        speed.Tool("Faster", () => UpdateGameSpeed(SpeedStep));
+        speed.Tool("Faster", () => IncreaseGameSpeed(SpeedStep));
 
         var buttons = Setting("Button hit boxes", "Marks where each of the game's buttons takes a tap.");
         buttons.Tool("Show Hit Boxes", TryShowAllButtonsClickArea).Wide(234);

@@ -13,6 +13,7 @@ public sealed class ContentIntegrationTest : ConsolePage
 
     private readonly List<IntegrationTestEntry> integration_test_entries = [];
     private ScrollView list = null!;
+    private BottomFollower follower = null!;
     private Label status = null!, pause = null!;
 
     public bool UpdateTestResult_State { get; private set; } = true;
@@ -33,9 +34,10 @@ public sealed class ContentIntegrationTest : ConsolePage
         if (result == Result.Failed) consoleButton.Warn(COLOR_FAILED, isError: true);
         else if (result == Result.Warning && !consoleButton.HasError) consoleButton.Warn(COLOR_WARNING, isError: false);
 
-        var entry = integration_test_entries.Find(row => row.TestName.Contains(summary));
+        var entry = integration_test_entries.Find(row => row.Reports(summary));
         if (entry is null) integration_test_entries.Add(entry = list.Content.Add(new IntegrationTestEntry()));
         entry.Init(string.Join('\n', test_result.Select(Coloured)));
+        follower.Follow();
     }
 
     public void TogglePause()
@@ -53,33 +55,13 @@ public sealed class ContentIntegrationTest : ConsolePage
         tools.Tool("Clear Warning", ClearWarningIndicator);
         status = this.Heading("No tests to run");
         list = this.List();
+        follower = list.Node.Add(new BottomFollower(list));
     }
 
     private static string Coloured(IntegrationTestResult row)
     {
-        var (r, g, b, a) = (row.result switch { Result.Succeeded => COLOR_SUCCESS, Result.Warning => COLOR_WARNING, _ => COLOR_FAILED }).ToRgba();
+        var color = row.result switch { Result.Succeeded => COLOR_SUCCESS, Result.Warning => COLOR_WARNING, _ => COLOR_FAILED };
+        var (r, g, b, a) = color.ToRgba();
         return $"<color=#{r:X2}{g:X2}{b:X2}{a:X2}>{row.text}</color>";
-    }
-}
-
-/// <summary>One test's row: its summary, or after a tap its whole report.</summary>
-public sealed class IntegrationTestEntry : Button
-{
-    private Label text = null!;
-    private string fullText = "";
-    private bool showFull;
-
-    public string TestName { get; private set; } = "";
-
-    public void Init(string report)
-    {
-        (fullText, TestName) = (report, report.Split('\n')[0]);
-        text.Text = showFull ? fullText : TestName;
-    }
-
-    protected override void Build()
-    {
-        text = ConsoleKit.Text(this.AsStrip()).Growing();
-        Clicked += () => text.Text = (showFull = !showFull) ? fullText : TestName;
     }
 }

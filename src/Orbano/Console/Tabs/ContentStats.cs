@@ -42,7 +42,8 @@ public sealed class ContentStats : ConsolePage
         for (var i = 0; i < stats.Length; i++)
         {
             var (text, value) = (LiveText.Begin().Append(stats[i].Name), stats[i].Read());
-            texts[i].SetText(!stats[i].IsTimer ? text.Append(value) : value > 0 ? text.Append($"{value:.##}") : text.Append("Ready To Show"));
+            texts[i].SetText(!stats[i].IsTimer ? text.Append(value)
+                : value > 0 ? text.Append($"{value:.##}") : text.Append("Ready To Show"));
         }
     }
 

@@ -11,15 +11,11 @@ public sealed partial class ContentText : ConsolePage
     /// <summary>A hidden tab keeps more, so that a burst can still be copied or saved.</summary>
     public const int HIDDEN_ROWS_LIMIT = 500;
 
-    /// <summary>Within this distance of its bottom, the view follows new rows.</summary>
-    private const float FollowDistance = 40;
-    private const int PinnedFrames = 3;
-
     private static readonly Color errorInk = Color.Hex(0xff8080), warningInk = Color.Hex(0xf2cf66);
 
     private readonly string title, hint;
     private ScrollView scrollRect = null!;
-    private int shouldScrollDown;
+    private BottomFollower follower = null!;
     private DebugLog? lastDebugLog;
     private LogEntry? lastLogEntry;
 
@@ -51,7 +47,7 @@ public sealed partial class ContentText : ConsolePage
     /// <summary>A row with a <paramref name="filter"/> is shown only while that service's switch is on.</summary>
     public LogEntry AddLog(string text, int color, SDKDebug.ServiceName? filter = null)
     {
-        if (scrollRect.Content.Size.Y - scrollRect.Size.Y - scrollRect.Scrolled.Y <= FollowDistance) shouldScrollDown = PinnedFrames;
+        follower.Follow();
         var row = scrollRect.Content.Add(new LogEntry { is_debug_log = filter is not null }).Init(text, log_colors[color]);
         if (filter is { } service) row.Node.Add<SDKDebuggingLogEntry>().Init(service);
         Trim(HIDDEN_ROWS_LIMIT);
@@ -86,22 +82,16 @@ public sealed partial class ContentText : ConsolePage
         var toolbar = this.Toolbar(title);
         if (isLogs || isSDKLogs) AddTools(toolbar);
         scrollRect = this.List();
+        follower = scrollRect.Node.Add(new BottomFollower(scrollRect));
         this.Note(hint);
     }
 
-    protected override void OnEnable()
-    {
-        FillLogs();
-        shouldScrollDown = PinnedFrames;
-    }
+    protected override void OnEnable() => FillLogs();
 
     protected override void OnUpdate()
     {
         FillLogs();
         Trim(rows_limit);
-        if (shouldScrollDown <= 0) return;
-        shouldScrollDown--;
-        scrollRect.NormalizedPosition = Vector2.Zero;
     }
 
     private static string Stamp(DateTime time) => time.ToString(DebugLog.TIME_FORMAT, CultureInfo.InvariantCulture);

@@ -7,7 +7,8 @@ public static class PackageVersions
 {
     private static readonly List<Assembly> assemblies = [typeof(PackageVersions).Assembly];
 
-    public static void Register(IEnumerable<IOrbanoPackage> packages) => assemblies.AddRange(packages.Select(package => package.GetType().Assembly));
+    public static void Register(IEnumerable<IOrbanoPackage> packages) =>
+        assemblies.AddRange(packages.Select(package => package.GetType().Assembly));
 
     /// <summary>Lets each list add its row to the console.</summary>
     public static void Init()

@@ -25,6 +25,9 @@ public sealed class PimoPulseConfig
     public List<EventConfig>? defaultEvents;
     public List<EventConfig> customEvents = [];
 
+    /// <summary>For a build that names no analytics host: no event is enabled, so nothing is sent.</summary>
+    public static PimoPulseConfig Silent => new() { maxSessionLength = double.MaxValue, defaultEvents = [] };
+
     public bool IsValid => defaultEvents is not null && trackingEndpoint != "";
 
     /// <summary>The predefined events first.</summary>

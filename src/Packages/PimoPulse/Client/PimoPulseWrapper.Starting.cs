@@ -21,7 +21,7 @@ public sealed partial class PimoPulseWrapper
 
     public static bool IsInitialized { get; private set; }
 
-    /// <summary>Null until a valid one has come, which may be a little before initialisation.</summary>
+    /// <summary>Null until one is installed, which may be a little before initialisation.</summary>
     public static PimoPulseConfig? Config { get; private set; }
 
     /// <summary>Seconds since initialisation; before it, since the start of the application.</summary>
@@ -64,7 +64,8 @@ public sealed partial class PimoPulseWrapper
             foreach (var rules in config.AllEvents)
                 rules.SetThrottlingParameters(config.eventThrottlingWindow, config.eventThrottlingThreshold);
         }
-        (userID, userEventsPercentage) = (UserID, UserPercentage);
+        // With nowhere to send events, there is no call for an id.
+        if (config.IsValid) (userID, userEventsPercentage) = (UserID, UserPercentage);
 
         await WaitUntil(() => ABTesting.state != ABTesting.STATE_INITIALIZING);
         if (ABTesting.state == ABTesting.STATE_ENABLED && ABTesting.test_id != 0)

@@ -13,6 +13,7 @@ public sealed partial class PimoPulseWrapper : Component
     public const int EVENT_FIELDS_LENGTH_LIMIT = 80;
     public const int STACK_TRACE_LENGTH_LIMIT = 128;
     public const string DOUBLE_FORMAT_TEXT = "0.##########";
+    public const string DEBUG_TAB_GAME_OBJECT_NAME = "DebugConsole_ContentPimoPulse";
 
     private const int DEFAULT_MIN_CLICKS = 3;
     private const float DEFAULT_MIN_SESSION_LENGTH = 5;
@@ -37,7 +38,8 @@ public sealed partial class PimoPulseWrapper : Component
         }
         instance = this;
         Node.KeepAcrossScenes();
-        LoadConfig($"{CONFIG_URL}?app_id={AppConfig.app_id}&platform={PlatformUtils.GetCurrentPlatformName()}");
+        if (Settings.AnalyticsHost == "") Initialize(PimoPulseConfig.Silent);
+        else LoadConfig($"{CONFIG_URL}?app_id={AppConfig.app_id}&platform={PlatformUtils.GetCurrentPlatformName()}");
     }
 
     protected override void OnStart()
@@ -46,7 +48,7 @@ public sealed partial class PimoPulseWrapper : Component
         RequestIdentifiers();
         if (SavedData.first_run) DefaultEvents.TrackFirstOpen();
         DefaultEvents.TrackAppOpen();
-        DebugConsole.AddTab(PimoPulseTabController.TAB_NAME, new PimoPulseTabController());
+        DebugConsole.AddTab(PimoPulseTabController.TAB_NAME, new(DEBUG_TAB_GAME_OBJECT_NAME, page => page.Add<PimoPulseTabController>()));
     }
 
     protected override void OnUpdate()

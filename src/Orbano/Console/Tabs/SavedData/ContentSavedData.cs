@@ -13,6 +13,10 @@ public sealed class ContentSavedData(SnapshotStorageType type, ConfirmationDialo
     private Dropdown sort_parameter_dropdown = null!, sort_order_dropdown = null!;
     private LoginForm? login_screen;
 
+    private enum SortByParameter { Name, Date }
+
+    private enum SortByOrder { ASC, DSC }
+
     public SnapshotStorageType storage_type => type;
 
     public async void OnSaveSnapshot(string name)
@@ -43,8 +47,8 @@ public sealed class ContentSavedData(SnapshotStorageType type, ConfirmationDialo
 
     public void Sort()
     {
-        var direction = sort_order_dropdown.Value == 0 ? 1 : -1;
-        snapshots.Sort((a, b) => direction * (sort_parameter_dropdown.Value == 0
+        var direction = (SortByOrder)sort_order_dropdown.Value == SortByOrder.ASC ? 1 : -1;
+        snapshots.Sort((a, b) => direction * ((SortByParameter)sort_parameter_dropdown.Value == SortByParameter.Name
             ? string.Compare(a.name, b.name, StringComparison.CurrentCulture)
             : a.creation_date.CompareTo(b.creation_date)));
         snapshots_group.Clear();
@@ -69,8 +73,8 @@ public sealed class ContentSavedData(SnapshotStorageType type, ConfirmationDialo
         tools.Tool("Reset", OnResetClicked, ConsoleTheme.Danger);
         tools.Spacer();
         tools.Note("Sort by");
-        sort_parameter_dropdown = tools.Choice(["Name", "Date"], 1, _ => Sort());
-        sort_order_dropdown = tools.Choice(["ASC", "DSC"], 1, _ => Sort());
+        sort_parameter_dropdown = tools.Choice(Enum.GetNames<SortByParameter>(), (int)SortByParameter.Date, _ => Sort());
+        sort_order_dropdown = tools.Choice(Enum.GetNames<SortByOrder>(), (int)SortByOrder.DSC, _ => Sort());
         if (type == SnapshotStorageType.Local) return;
         login_screen = Add(new LoginForm());
         login_screen.LoggedInEvent += OnRefreshEntriesClicked;

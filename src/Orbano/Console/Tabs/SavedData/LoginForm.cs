@@ -18,7 +18,8 @@ public sealed class LoginForm : Box
         if (message is not null) SetInfoText(message.text, message.type);
     }
 
-    public void SetInfoText(string text, Message.Type type) => (info_message.Text, info_message.Color) = (text, new Message(text, type).GetTextColor());
+    public void SetInfoText(string text, Message.Type type) =>
+        (info_message.Text, info_message.Color) = (text, new Message(text, type).GetTextColor());
 
     protected override void Build()
     {
