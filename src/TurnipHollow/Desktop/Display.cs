@@ -9,6 +9,7 @@ internal sealed class Display : IDisposable
 {
     public Display()
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_APP_NAME, "Turnip Hollow");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Engine;
 
 /// <summary>The baked drawings, by keys such as "animals/cow".</summary>
@@ -6,6 +8,7 @@ public static class Art
     private static readonly Dictionary<string, Drawing> drawings = [];
     private static readonly HashSet<string> folders = [];
     private static readonly List<AtlasPage> pages = [];
+    private static readonly List<AtlasPage.Sheet> arriving = [];
 
     /// <summary>The key of every drawing there is.</summary>
     public static IEnumerable<string> Keys
@@ -44,8 +47,24 @@ public static class Art
     }
 
     /// <summary>Starts reading the sheets of every folder in use, if there is a window to read them for.</summary>
-    internal static Task[] ReadAhead() =>
-        Picture.PixelsPerUnit is > 0 and var wanted ? [.. pages.Select(page => page.For(wanted).ReadAhead())] : [];
+    internal static Task[] ReadAhead()
+    {
+        if (Picture.PixelsPerUnit == 0) return [];
+        arriving.Clear();
+        arriving.AddRange(pages.Select(page => page.For(Picture.PixelsPerUnit)));
+        return [.. arriving.Select(sheet => sheet.ReadAhead())];
+    }
+
+    /// <summary>Moves the sheets that have been read to the graphics card, so that no place stutters when it first comes into view.</summary>
+    internal static void HandOver(GRContext? gpu)
+    {
+        for (var i = arriving.Count - 1; i >= 0; i--)
+        {
+            if (!arriving[i].ReadAhead().IsCompletedSuccessfully) continue;
+            arriving[i].ImageFor(gpu);
+            arriving.RemoveAt(i);
+        }
+    }
 
     private static Drawing Get(string key)
     {

@@ -33,7 +33,9 @@ internal static class Picture
         var camera = Camera.Main;
         var screenToWindow = Screen.ToWindow(width, height);
         var worldToWindow = (camera?.WorldToScreen ?? Matrix3x2.Identity) * screenToWindow;
+        var isFirst = PixelsPerUnit == 0;
         if (camera is not null) PixelsPerUnit = worldToWindow.M11;
+        if (isFirst && gpu is not null) Art.ReadAhead();
 
         var saved = canvas.Save();
         Letterbox(canvas, Screen.Bounds.Transformed(screenToWindow), width, height, camera?.Background ?? Color.Black);
@@ -45,6 +47,7 @@ internal static class Picture
             Guard.Run(static renderer => renderer.Draw(painter), entry.Renderer);
         }
         canvas.RestoreToCount(saved);
+        Art.HandOver(gpu);
     }
 
     private static void Letterbox(SKCanvas canvas, Rect screen, int width, int height, Color background)
