@@ -30,7 +30,7 @@ internal static class Orchard
         DogHouse(farm);
 
         farm.Add(Wardrobe.StrawHat, x: 36.9f);
-        farm.Add(Wardrobe.StarGlasses, x: 21.6f);
+        farm.Add(Wardrobe.Sunglasses, x: 21.6f);
         farm.Fence("yard/picket_fence", 26, 32);
         farm.Place("orchard/bird_house", x: 31.6f, layer: Layers.Buildings).Child("Bird").Answers(Antics.Peek, "chirp", YardEffects.Notes);
         farm.Shrub(16.6f);
