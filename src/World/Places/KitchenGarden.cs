@@ -6,7 +6,7 @@ namespace World;
 internal static class KitchenGarden
 {
     private static readonly StateMachine seedlingClips = new StateMachine(
-            Clip.Once(Seedling.GROW_CLIP, 2.4f).Scrubbed()
+            Clip.Once(Seedling.GROW_CLIP, 4).Scrubbed()
                 .Scale("Sprout", 0.5f, 0.75f, 1, 1.25f)
                 .Turn("Sprout", 0, 7, -7, 7, -5, 0)
                 .Scale("Left_Leaf", 0.6f, 1, 1, 1).Scale("Right_Leaf", 0.6f, 0.7f, 1, 1)
