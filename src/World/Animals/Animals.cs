@@ -4,12 +4,12 @@ namespace World;
 public static class Animals
 {
     public static readonly Template Horse = Animal("Horse", layer: 1, pitch: 0.8f);
-    public static readonly Template Unicorn = Animal("Unicorn", layer: 2, pitch: 1.1f, gives: Food.IceCream);
-    public static readonly Template Cow = Animal("Cow", layer: 3, pitch: 0.75f, gives: Food.Milk);
-    public static readonly Template Sheep = Animal("Sheep", layer: 4, pitch: 1, gives: Food.Cheese, fleece: Items.Wool);
-    public static readonly Template Pony = Animal("Pony", layer: 5, pitch: 1.05f);
-    public static readonly Template Pig = Animal("Pig", layer: 6, pitch: 0.9f);
-    public static readonly Template Dog = Animal("Dog", layer: 7, pitch: 0.95f);
+    public static readonly Template Cow = Animal("Cow", layer: 2, pitch: 0.75f, gives: Food.Milk);
+    public static readonly Template Sheep = Animal("Sheep", layer: 3, pitch: 1, gives: Food.Cheese, fleece: Items.Wool);
+    public static readonly Template Pony = Animal("Pony", layer: 4, pitch: 1.05f);
+    public static readonly Template Pig = Animal("Pig", layer: 5, pitch: 0.9f);
+    public static readonly Template Dog = Animal("Dog", layer: 6, pitch: 0.95f);
+    public static readonly Template Unicorn = Animal("Unicorn", layer: 7, pitch: 1.1f, gives: Food.IceCream);
     public static readonly Template Skunk = Animal("Skunk", layer: 8, pitch: 1.15f);
     public static readonly Template Raccoon = Animal("Raccoon", layer: 9, pitch: 1.1f);
     public static readonly Template Squirrel = Animal("Squirrel", layer: 10, pitch: 1.45f);
@@ -20,7 +20,7 @@ public static class Animals
     public static readonly Template Crow = Animal("Crow", layer: 15, pitch: 1, lays: Food.Egg);
     public static readonly Template Mole = Animal("Mole", layer: 16, pitch: 1.2f);
 
-    public static readonly Template[] All = [Horse, Unicorn, Cow, Sheep, Pony, Pig, Dog, Skunk, Raccoon, Squirrel, Cat, Bunny, Chicken, Duck, Crow, Mole];
+    public static readonly Template[] All = [Horse, Cow, Sheep, Pony, Pig, Dog, Unicorn, Skunk, Raccoon, Squirrel, Cat, Bunny, Chicken, Duck, Crow, Mole];
 
     public static readonly Template Chick = new(ChildAnimalControl.NAME, node =>
     {

@@ -62,6 +62,18 @@ public class WildsTests
         Assert.InRange(heights.Max() - heights.Min(), 0.12f, 0.2f);
     });
 
+    [Fact]
+    public void Only_the_top_edge_of_the_water_waves() => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        var mesh = player.Locations.LAKE!.Child("Waves").Need<MeshRenderer>().Mesh!;
+        Vector2[] before = [.. mesh.Vertices];
+        player.Wait(0.5);
+        Assert.Equal((400, 398), (before.Length, mesh.Triangles.Length / 3));
+        Assert.NotEqual(before[..200], mesh.Vertices[..200]);
+        Assert.Equal(before[200..], mesh.Vertices[200..]);
+    });
+
     private static Node AwaitHole(Player player, string animal, string state)
     {
         Node? Hole() => Stage.Scene.Children.FirstOrDefault(node => node.Name == animal + "_Hole" && node.Need<Animator>().IsIn(state));
