@@ -55,7 +55,7 @@ for ((round = 1; round <= ROUNDS; )); do
   sleep "0.0$((RANDOM % 3))$((RANDOM % 10))"
   kill -KILL "$game_pid" 2>/dev/null || true
   wait "$game_pid" 2>/dev/null && continue
-  step=$(grep -v 'resumed>\|+++' "$OUT/steps" | tail -n 1 | sed -E 's/^[0-9]+ +([a-z0-9]+)\([^/]*[^">]*\/([^">]+).*/\1 \2/')
+  step=$(grep -F "$DATA" "$OUT/steps" | tail -n 1 | sed -E 's/^[0-9]+ +([a-z0-9]+)\([^/]*[^">]*\/([^">]+).*/\1 \2/')
   left=$(saved session_num)
 
   start_and_end

@@ -9,7 +9,7 @@ internal sealed partial class Inspector
     /// <summary>The states, besides an animator's first, in which it may stay for good.</summary>
     private static readonly string[] lastingStates =
     [
-        AnimationsNames.STATIC, AnimationsNames.DANGER, "grill_hot", "freeza_opened", "Boil", "party", "beckon", "walk", "Rise", "Idle",
+        AnimationsNames.STATIC, AnimationsNames.DANGER, "grill_hot", "freeza_opened", "Boil", "party", "beckon", "chick_walk", "Rise", "Idle",
     ];
 
     private readonly List<Collider> hits = [];
