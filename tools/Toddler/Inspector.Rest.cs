@@ -48,6 +48,8 @@ internal sealed partial class Inspector
         food.snapped_master is null or { type: Kind.SNAP_POINT }
         && (place == player.Locations.BIN || place == player.Locations.CUPCAKES || place == player.Locations.FUEL_FACTORY);
 
+    private static bool OpensAtATap(Node cover) => cover.Name == "Gift" || cover.Get<FreezaDoors>() is not null;
+
     private static bool Floats(CharacterControl thing)
     {
         const float Play = 0.3f;
@@ -62,7 +64,7 @@ internal sealed partial class Inspector
         || ((thing.snapped_master ?? thing.current_location?.GetInParents<CharacterControl>()) is { } below
             && IsLoose(below) && IsReachable(below));
 
-    /// <summary>Whether a finger can get at some of it, once the loose things and the doors before it are out of the way.</summary>
+    /// <summary>Whether a finger can get at some of it, once the loose things and whatever opens are out of the way.</summary>
     private bool IsTouchable(CharacterControl thing)
     {
         var (box, height) = (thing.Node.Need<Collider>().Bounds, Camera.Main!.Size);
@@ -75,7 +77,7 @@ internal sealed partial class Inspector
         {
             Physics.Pick(point, hits, ColliderLayers.Thing | ColliderLayers.Tappable);
             var covers = hits.TakeWhile(hit => hit.Node != thing.Node);
-            return !covers.Any(hit => hit.Node.Get<ClickObject>() is { prevent_click_trought: true } && hit.Node.Get<FreezaDoors>() is null)
+            return !covers.Any(hit => hit.Node.Get<ClickObject>() is { prevent_click_trought: true } && !OpensAtATap(hit.Node))
                 && !Stage.FindAll<Canvas>().Any(canvas => !canvas.InScreenSpace && canvas.DrawnBounds.Contains(point));
         }
     }
