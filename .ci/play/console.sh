@@ -22,6 +22,37 @@ show_advert() {
   sleep 0.5
 }
 
+# pixels PICTURE COLOUR: how many of the page's pixels have that colour.
+pixels() {
+  convert "$OUT/$1.png" -crop 1010x550+256+92 -fuzz 12% -fill black +opaque "$2" -fill white -opaque "$2" \
+    -format '%[fx:round(mean*w*h)]' info:
+}
+
+# A network that is showing an advert fails its test, which then passes at the next attempt.
+self_tests_pass() {
+  shot self-tests
+  (($(pixels self-tests lime) > 0 && $(pixels self-tests '#ff8080') + $(pixels self-tests '#ffeb04') == 0))
+}
+
+snapshot() {
+  click 500 825
+  type_text "$1"
+  press Return
+  sleep 1
+}
+
+# cow_stands_as_in SNAPSHOT FOLDER: compares it with the saved data in a folder of the persistent-data folder.
+cow_stands_as_in() {
+  python3 - "$DATA/files/game_snapshots/$1" "$DATA/files/$2" <<'PYTHON'
+import json, sys
+def cow(folder):
+    pairs = {pair["k"]: pair["v"] for pair in json.load(open(folder + "/saved_data.json"))["pairs"]}
+    return json.loads(pairs["Cow"].replace('\\"', '"'))["positions"][0]["x"]
+print("cow at", *map(cow, sys.argv[1:]))
+sys.exit(abs(cow(sys.argv[1]) - cow(sys.argv[2])) > 1)
+PYTHON
+}
+
 screen_open
 
 game_start
@@ -40,6 +71,8 @@ press Tab
 type_text 2
 press Return
 shot ab
+tab integration
+await "every self-test to be green" self_tests_pass
 game_close
 [[ $(saved debug_console_enabled) == 1 ]] || fail "the console did not open"
 [[ $(saved ab_test_id) == 7 && $(saved ab_test_variant_id) == 2 ]] || fail "no variant was forced"
@@ -48,9 +81,28 @@ game_start
 await_log 'show panel'
 click 960 540
 await_log 'GoToScene'
-sleep 6
-shot farm
+await_log 'StartEatTuto'
 menu
+tab saved-data
+snapshot before
+menu
+drag 898 300 343 320
+menu
+tab saved-data
+snapshot after
+[[ -d $DATA/files/game_snapshots/after ]] || fail "no snapshot was made"
+! cow_stands_as_in before game_snapshots/after || fail "the cow was not moved"
+click 1630 672
+shot snapshots
+tab general
+click 1750 795
+click 1590 140
+menu
+sleep 3
+shot restored
+menu
+tab general
+click 1750 795
 tab stats
 click 1770 900
 tab ads
@@ -59,3 +111,4 @@ click 1625 623
 sleep 1
 shot test-advert
 game_close
+cow_stands_as_in before . || fail "the snapshot did not bring the cow back"

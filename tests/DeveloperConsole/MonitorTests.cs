@@ -48,10 +48,10 @@ public class MonitorTests
         Assert.Equal($"Memory: {int.Parse(memory[8..13]),5} MB /  4096 MB ({tenths / 10,2}.{tenths % 10} %)", memory);
 
         var popUp = Stage.FindAll<PerformancePopUp>().Single();
-        player.PressScreen(popUp.ScreenBounds.Centre).MoveOnScreen(new(1, 1)).Lift();
+        player.PressScreen(popUp.ScreenBounds.Centre).MoveOnScreen(new(1, 1079)).Lift();
         player.Click(PimoDragableUI.EXPAND_TEXT);
         Assert.True(player.Sees("-60s") && player.Sees("-0s"));
-        Assert.Equal((0, 0), (MathF.Round(popUp.ScreenBounds.Left), MathF.Round(popUp.ScreenBounds.Bottom)));
+        Assert.Equal((0, 1080), (MathF.Round(popUp.ScreenBounds.Left), MathF.Round(popUp.ScreenBounds.Top)));
         player.Click(PimoDragableUI.COLLAPSE_TEXT);
         Assert.False(player.Sees("-60s"));
     });

@@ -88,7 +88,7 @@ public class SelfTestTests
             var page = player.OpenTab(ContentIntegrationTest.TAB_NAME);
             var mark = DebugConsole.instance!.console.GetButtonForTab(ContentIntegrationTest.TAB_NAME)!;
             player.WaitUntil(() => player.Sees("Dummy Test"), 6);
-            player.Click("<color=#FF0000FF>Dummy Test</color>");
+            player.Click(page.Node.Collect<IntegrationTestEntry>([]).Single(row => row.TestName == "<color=#FF0000FF>Dummy Test</color>"));
             Assert.True(player.Sees("Test exception") && mark.HasError);
 
             player.Click("Pause");

@@ -26,8 +26,8 @@ public sealed class PerformancePopUp : PimoDragableUI
     protected override void Build()
     {
         base.Build();
-        // Clear of the General tab's buttons, one of which hides the pop-up.
-        (Width, Offset) = (642, new(-600, -230));
+        // Over the command bar, where the General tab has room for it.
+        (Width, Offset) = (642, new(-12, 90));
         frameIndicator = rootPanel.Add(new Indicator(new(Band(20, bad), Band(45, fair), Band(75, good), Band(120, good))
         {
             lineRenderer = new(startValue: 0.625f),

@@ -36,11 +36,12 @@ public abstract class PimoDragableUI : Box
     protected override void Build()
     {
         (Color, Radius, BorderWidth, BorderColor) = (ConsoleTheme.Backdrop, ConsoleTheme.Radius, ConsoleTheme.Border, ConsoleTheme.Outline);
-        rootPanel = this.AsColumn(ConsoleTheme.Gap, ConsoleTheme.Padding).At(Anchor.TopRight).Column(ConsoleTheme.Gap);
+        rootPanel = this.AsColumn(ConsoleTheme.Gap, ConsoleTheme.Padding).At(Anchor.BottomRight).Column(ConsoleTheme.Gap);
         expandCollapseButton = this.Tool(EXPAND_TEXT, ExpandCollapse);
         DragBegan += OnBeginDrag;
         Dragged += OnDrag;
     }
 
-    private void MoveTo(Vector2 position) => Offset = Vector2.Clamp(position, Size - Screen.Bounds.Size, Vector2.Zero);
+    private void MoveTo(Vector2 position) =>
+        Offset = Vector2.Clamp(position, new(Size.X - Screen.Width, 0), new(0, Screen.Height - Size.Y));
 }

@@ -5,8 +5,6 @@ namespace Orbano.Utils.Debug.Console;
 /// <summary>One row of a text tab. It shows its first line, and all of its text after a tap.</summary>
 public sealed class LogEntry : Button
 {
-    public const int SHORT_TEXT_LENGTH = 100;
-
     private const string CopyLabel = "Copy";
 
     private static readonly List<LogEntry> all = [];
@@ -28,14 +26,18 @@ public sealed class LogEntry : Button
     public bool show_full
     {
         get;
-        set => (field, fold_mark.Text, text.Text) = (value, value ? "−" : "+", Legible(value ? full_text.TrimEnd('\n') : short_text));
+        set
+        {
+            (field, fold_mark.Text) = (value, value ? "−" : "+");
+            text.Text = RowText.Legible(value ? full_text.TrimEnd('\n') : short_text);
+        }
     }
 
     public LogEntry Init(string _text, Color? _color = null)
     {
         all.Add(this);
-        var line = _text.IndexOf('\n') is > 0 and var end ? _text[..end] : _text;
-        short_text = line.Length < SHORT_TEXT_LENGTH ? line : line[..SHORT_TEXT_LENGTH] + "...";
+        var line = RowText.FirstLine(_text);
+        short_text = line.Length < RowText.LONGEST_LINE ? line : RowText.Cut(line) + "...";
         text.Color = _color ?? Color.White;
         UpdateText(_text);
         return this;
@@ -64,9 +66,4 @@ public sealed class LogEntry : Button
     }
 
     protected override void OnDestroy() => all.Remove(this);
-
-    /// <summary>The grey and the red that loggers ask for are too dark for the console's ground.</summary>
-    private static string Legible(string line) =>
-        line.Replace("<color=#808080ff>", "<color=#aab4c3>", StringComparison.OrdinalIgnoreCase)
-            .Replace("<color=#ff0000ff>", "<color=#ff8080>", StringComparison.OrdinalIgnoreCase);
 }
