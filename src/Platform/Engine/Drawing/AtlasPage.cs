@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -12,16 +13,26 @@ internal sealed class AtlasPage(string pathWithoutEnding, float density)
 
     public Sheet For(float pixelsPerUnit) => pixelsPerUnit <= density / 2 * ToleratedStretch ? half : full;
 
+    /// <summary>Reads one picture at full size. Only the band of the sheet that it lies in is decoded.</summary>
     public unsafe Texture Cut(SKRectI source)
     {
         var texture = new Texture(source.Width, source.Height);
-        using var sheet = full.Decode();
-        for (var row = 0; row < source.Height; row++)
+        using var codec = full.Open();
+        var band = texture.Format.WithSize(codec.Info.Width, codec.Info.Height);
+        var rows = (Rgba*)NativeMemory.Alloc((nuint)(band.RowBytes * source.Height));
+        try
         {
-            fixed (Rgba* target = &texture.Pixels[row * source.Width])
+            codec.StartIncrementalDecode(band, (nint)rows, band.RowBytes, new SKCodecOptions(source with { Left = 0, Right = band.Width }));
+            if (codec.IncrementalDecode() != SKCodecResult.Success) throw new IOException($"Cannot read from {pathWithoutEnding}.png.");
+            for (var row = 0; row < source.Height; row++)
             {
-                sheet.ReadPixels(texture.Format.WithSize(source.Width, 1), (nint)target, source.Width * sizeof(Rgba), source.Left, source.Bottom - 1 - row);
+                var line = new Span<Rgba>(rows + row * band.Width + source.Left, source.Width);
+                line.CopyTo(texture.Pixels.AsSpan((source.Height - 1 - row) * source.Width));
             }
+        }
+        finally
+        {
+            NativeMemory.Free(rows);
         }
         return texture;
     }
@@ -45,9 +56,11 @@ internal sealed class AtlasPage(string pathWithoutEnding, float density)
             return image;
         }
 
-        public SKImage Decode()
+        public SKCodec Open() => SKCodec.Create(path) ?? throw new IOException($"Cannot read {path}.");
+
+        private SKImage Decode()
         {
-            using var codec = SKCodec.Create(path) ?? throw new IOException($"Cannot read {path}.");
+            using var codec = Open();
             using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
             bitmap.SetImmutable();
             return SKImage.FromBitmap(bitmap);
