@@ -20,10 +20,13 @@ public sealed class WaterHose : Component
     {
         var (start_point, end_point) = (Node.Position, end_object.Node.Position);
         var slack = Math.Max(0, 1 - Vector2.Distance(start_point, end_point) / Config.MAX_HOSE_DISTANCE);
-        var curve_point1 = start_point with { Y = float.Lerp(start_point.Y, curve_point_y, slack) };
+
+        // A tool that started on a hook can be put down below its line's first sag level.
+        var sag = Math.Min(curve_point_y, end_point.Y - 1);
+        var curve_point1 = start_point with { Y = float.Lerp(start_point.Y, sag, slack) };
         var curve_point2 = end_point with
         {
-            Y = Node.Name switch { "Cut_Mashine_Wire" => end_point.Y + 2, "Fuel_Pipe_Start" => end_point.Y - 1.5f, _ => curve_point_y },
+            Y = Node.Name switch { "Cut_Mashine_Wire" => end_point.Y + 2, "Fuel_Pipe_Start" => end_point.Y - 1.5f, _ => sag },
         };
         var positions = lineRenderer.Points;
         for (var i = 0; i < positions.Length; i++) positions[i] = CalculatePoint((float)i / numPoints, start_point, curve_point1, curve_point2, end_point);

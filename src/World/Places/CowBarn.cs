@@ -5,6 +5,8 @@ namespace World;
 /// <summary>The cow barn, from x = -8 to 16.</summary>
 internal static class CowBarn
 {
+    private const int BeforeDoors = 1;
+
     private static readonly StateMachine milkingClips = StateMachine.Shows(
         Antics.Idle(4).Squash("Tank", 1, 1.015f, 1).Spin("Whisk", -120).MoveY("Cup", 0, -0.08f, 0).Turn("Sign", -1, 1, -1).Winks(at: 1.5f),
         "StartFactory",
@@ -32,9 +34,9 @@ internal static class CowBarn
 
         var bale = farm.Place("barn/hay_bale", x: -6.5f, bottom: -4.4f).Child("Top").AsLocation();
         farm.Add(Animals.Cat, bale.X, bale.Y);
-        farm.Prop("barn/churn_red", x: 3.6f, bottom: -4.45f).Answers(churnClips, "bell", YardEffects.Notes);
-        farm.Prop("barn/churn_yellow", x: 4.85f, bottom: -4.5f).Answers(churnClips, "chime", YardEffects.Notes);
-        farm.Prop("barn/churn_blue", x: -4.1f, bottom: -4.45f).Answers(churnClips, "xylophone", YardEffects.Notes);
+        farm.Prop("barn/churn_red", x: 3.6f, bottom: -4.45f, Layers.Fronts, BeforeDoors).Answers(churnClips, "bell", YardEffects.Notes);
+        farm.Prop("barn/churn_yellow", x: 4.85f, bottom: -4.5f, Layers.Fronts, BeforeDoors).Answers(churnClips, "chime", YardEffects.Notes);
+        farm.Prop("barn/churn_blue", x: -4.1f, bottom: -4.45f, Layers.Fronts, BeforeDoors).Answers(churnClips, "xylophone", YardEffects.Notes);
         farm.Fence("yard/rail_fence", 7, 13);
     }
 
@@ -58,6 +60,7 @@ internal static class CowBarn
         var factory = farm.Place("barn/milk_factory", x: 10.5f, bottom: -4.25f, name: "MilkFactory").Animate(milkingClips);
         factory.Add(new MilkFactory { spawn_point = factory.Child("Spawn"), spawn_effect = Effects.Magic });
         factory.Add<PlaySound>();
+        factory.Child("Tray").AsLocation(thickness: 0.6f);
         farm.Locations.MILKFACTORY = factory;
         farm.Tutorial.factories_points.Add(factory.Child("Stand").AsInput());
         factory.Child("Tank").Hinged().Animate(Antics.Jiggle).TappableAt("Tank", "boing");

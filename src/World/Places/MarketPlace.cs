@@ -15,6 +15,8 @@ internal static class MarketPlace
 
     private static readonly Clip standIdle = Clip.Loop("Idle", 3.6f).ScaleY("awning", 1, 1.03f, 1);
     private static readonly Clip standHop = Clip.Once("Hop", 1).HopsInTurn("good", 7, 0.35f);
+    private static readonly Clip cartIdle = Clip.Loop("Idle", 3.2f).Turn("parasol", -2, 2, -2);
+    private static readonly Clip cartHop = Clip.Once("Hop", 0.8f).HopsInTurn("bunch", 3, 0.5f);
     private static readonly StateMachine bellClips = BellClips();
 
     private static readonly StateMachine signClips = StateMachine.Shows(
@@ -34,7 +36,8 @@ internal static class MarketPlace
     {
         Stand(farm);
         Scale(farm);
-        farm.Place("market/rug", GiftX, bottom: -4.75f);
+        farm.Place("market/flower_cart", GiftX + 0.3f, bottom: -3.75f, Layers.Buildings, order: 5).Animate(cartIdle, cartHop).Tappable("rustle");
+        farm.Place("market/rug", GiftX, bottom: -4.85f);
     }
 
     private static void Stand(Farm farm)

@@ -74,7 +74,7 @@ internal static class PaintShop
 
     private static void PaintTube(Farm farm)
     {
-        var tube = farm.Place("paint/tube", x: 152).Animate(
+        var tube = farm.Place("paint/tube", x: 151.3f).Animate(
             Clip.Loop("Idle", 2.6f).Squash("Tube", 1, 1.03f, 1),
             Clip.Once("Squirt", 0.7f).Squash("Tube", 1, 0.7f, 1.2f, 0.92f, 1)
                 .At(0.25f, node => node.Child("Tip").Need<ParticleEmitter>().Emit(14)));

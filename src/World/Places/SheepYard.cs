@@ -37,7 +37,7 @@ internal static class SheepYard
         farm.Prop("sheep/yarn_basket", x: -18.9f, bottom: -4.45f).Answers(yarnClips, "boing");
         farm.Fence("yard/rail_fence", -21, -9);
         farm.Add(Food.Cabbage, x: -28.4f);
-        farm.Add(Wardrobe.HeartGlasses, x: -12.6f);
+        farm.Add(Wardrobe.HeartGlasses, x: -16.4f);
     }
 
     private static void Barber(Farm farm)

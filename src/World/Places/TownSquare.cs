@@ -21,7 +21,7 @@ internal static partial class TownSquare
         Conveyor(farm);
         Fountain(farm);
         Bandstand(farm);
-        farm.Place("town/balloons", x: 199.9f, HouseLine, Layers.Buildings, order: 6)
+        farm.Place("town/balloons", x: 212.6f, HouseLine, Layers.Buildings, order: 6)
             .Animate(balloonsIdle, balloonsBob).TappableAt("touch", "squeak");
         Lamp(farm);
         farm.Add(Food.Cookie, x: 219.8f);
@@ -47,6 +47,7 @@ internal static partial class TownSquare
 
         var window = machine.Child("window");
         var list = Canvas.InWorld(window, window.Need<Area>().Rect.Size, Layers.Machines, order: 1).Add(new ScrollView { HasBar = false }).Fill();
+        machine.AddChild("glass", window.LocalPosition.X, window.LocalPosition.Y).Rig("town/vending_glass", Layers.Machines, order: 2);
         window.Add(new AutoScroll { scroll_rect = list });
         machine.Add(new VendingMachine
         {

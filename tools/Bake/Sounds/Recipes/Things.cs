@@ -10,7 +10,7 @@ internal static class Things
     public static readonly Recipe[] All =
     [
         new("button_click", () => Pop(520) + Tick(1300) * 0.3, Recipe.Soft),
-        new("click", () => Tick(1500) + Tick(1100).At(0.045) * 0.6, Recipe.Quiet),
+        new("click", () => Tick(1500) + Tick(1100).At(0.045) * 0.6, Recipe.Soft),
         new("pop", () => Pop(430)),
         new("knock", () => (WoodBlock(330) + Thud(170) * 0.5).Repeat(2, 0.17).Room(0.15, 0.3)),
         new("clank", () => (Clank(430) + Clank(470).At(0.11) * 0.4 + Thud(150) * 0.4).Room()),
@@ -21,7 +21,7 @@ internal static class Things
         new("honk", () => Honk(0.16).Then(Honk(0.3), 0.06).Room(0.12, 0.4)),
         new("creak", () => Creak(0.6, [38, 62, 55, 105, 80]), Recipe.Soft),
         new("whoosh", () => Whoosh(0.42, [350, 900, 1800, 700]), Recipe.Soft),
-        new("rustle", () => Leaves(0.55), Recipe.Quiet),
+        new("rustle", () => Leaves(0.55), Recipe.Soft),
         new("bite", () => Crunch(2300) + Crackle(7, 0.1, 1500).At(0.11) * 0.4),
 
         new("ground_hit", () => Thud(150), Recipe.Soft),
