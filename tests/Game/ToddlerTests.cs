@@ -40,7 +40,8 @@ public sealed class ToddlerTests
         player.Drag(glasses, sheep.snap_point_face!);
         Assert.Equal(CharacterControl.STATE_SNAPPING, glasses.state);
 
-        sheep.snap_point_face!.X = Config.BOUNDS_LEFT - 1;
+        // Far outside, since the head that carries the marker squashes and turns.
+        sheep.snap_point_face!.X = Config.BOUNDS_LEFT - 30;
         player.WaitUntil(() => glasses.state == CharacterControl.STATE_SNAPPED);
         Assert.Equal(Config.BOUNDS_LEFT, glasses.Node.X);
     });
