@@ -45,13 +45,18 @@ internal sealed class DrawingBench(Player player, Easel easel, Table table)
     {
         var truck = player.Park(PaintBooth);
         var finger = player.Carry(player.Thing("Paint_Gun"), truck.Node.Position + new Vector2(2, -0.5f));
-        var frame = 0;
+        var (nozzle, frame) = (Stage.FindAll<PaintGunArea>()[0], 0);
         table.Add("a whole frame while a truck is painted", Timing.PerFrame(() =>
         {
-            finger.Nudge(new(frame++ / 30 % 2 == 0 ? -8 : 8, 0));
+            // Paint on the same paint changes nothing, so the colour changes with every stroke.
+            var leftward = frame++ / 30 % 2 == 0;
+            nozzle.SetColor((leftward ? Palette.Yellow : Palette.Violet).ToRgba());
+            finger.Nudge(new(leftward ? -8 : 8, 0));
             Frame();
         }, 60), "ms", 1000 / 60.0);
         finger.Lift();
+        var colours = truck.Node.Collect(new List<ColorLayer>())[0].Node.Sprite.Image!.Texture!.Pixels.Where(pixel => pixel.A == 255);
+        if (colours.Distinct().Count() < 2) throw new InvalidOperationException("No paint has landed on the truck.");
     }
 
     private void Frame()

@@ -42,6 +42,7 @@ internal sealed class UpdateBench(Player player, Table table)
             apple.Nudge(new(frame++ / 30 % 2 == 0 ? -8 : 8, 0));
             Step();
         });
+        if (player.Thing("hose").particle is not { Count: > 0 }) throw new InvalidOperationException("The hose did not run.");
         hose.Lift();
         apple.Lift();
         return time;

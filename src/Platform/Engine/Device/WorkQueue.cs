@@ -8,8 +8,6 @@ public sealed class WorkQueue
     private readonly Lock gate = new();
     private Task last = Task.CompletedTask;
 
-    public bool IsIdle => last.IsCompleted;
-
     public void Add(Action work)
     {
         lock (gate) last = Background.Track(last.ContinueWith(_ => Guard.Run(work), TaskScheduler.Default));

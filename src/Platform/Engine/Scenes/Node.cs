@@ -58,14 +58,6 @@ public sealed partial class Node(string name)
         return child;
     }
 
-    /// <summary>Moves the node to another place among its siblings.</summary>
-    public void SetSiblingIndex(int index)
-    {
-        if (Parent is null) return;
-        Parent.children.Remove(this);
-        Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
-    }
-
     /// <summary>Takes the node out of its scene, so that it outlives every scene change.</summary>
     public void KeepAcrossScenes() => Stage.Kept.AddChild(this);
 

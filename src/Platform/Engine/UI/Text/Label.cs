@@ -13,9 +13,6 @@ public class Label : Widget
 
     public float FontSize { get => Style.Size; set => Style.Size = value; }
 
-    /// <summary>The height that the text needs at the width last laid out.</summary>
-    public float PreferredHeight => MeasureHeight(Size.X > 0 ? Size.X : MeasureWidth());
-
     /// <summary>Copies the characters without allocating, for a text that changes every frame.</summary>
     public void SetText(ReadOnlySpan<char> text) => block.Set(text);
 
