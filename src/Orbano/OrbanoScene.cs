@@ -12,7 +12,8 @@ public static class OrbanoScene
 
     /// <summary>What is to run before the first scene comes up.</summary>
     public static IEnumerable<Action> LoadHooks(IEnumerable<IOrbanoPackage> packages) =>
-        [() => PackageVersions.Register(packages), MainThreadExecutor.InitAfterFirstScene, .. packages.Select(package => (Action)package.OnLoad)];
+        [() => PackageVersions.Register(packages), MainThreadExecutor.InitAfterFirstScene,
+            .. packages.Select(package => (Action)package.OnLoad)];
 
     /// <summary>To be called before anything else is put into the scene: all that follows relies on the root object's start.</summary>
     public static void Place(Node scene, IEnumerable<IOrbanoPackage> packages)

@@ -42,7 +42,8 @@ internal static class Program
             Clipboard = new SystemClipboard(),
         });
         // Behind the loading screen is the one moment at which nobody sees the old scene's memory being given back.
-        Stage.SceneUnloaded += _ => MainThread.Post(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+        Stage.SceneUnloaded += _ =>
+            MainThread.Post(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
         window.Show();
         using (new Speaker()) loop.Run(window);
         App.Quit();

@@ -19,7 +19,11 @@ internal sealed class Farm
         Camera = new CameraMovement();
         Tutorial = new Tutorial { tuto_hand = Companions.Hand };
         var background = scene.AddChild("Background", z: Depth.Background)
-            .Add(new BoxCollider { Box = new Rect(Config.BOUNDS_LEFT, 0, Config.BOUNDS_RIGHT, 0).Grown(50), Layers = ColliderLayers.Tappable });
+            .Add(new BoxCollider
+            {
+                Box = new Rect(Config.BOUNDS_LEFT, 0, Config.BOUNDS_RIGHT, 0).Grown(50),
+                Layers = ColliderLayers.Tappable,
+            });
 
         // Touches are handed out before the camera, or anything else, looks at them.
         Touch = eye.Add(new TouchController { background = background, camera_controller = Camera, tutorial = Tutorial });
@@ -56,7 +60,8 @@ internal sealed class Farm
     public LocationsList Locations { get; }
 
     /// <summary>Stands a drawing on a line. Its node is named as the drawing, unless the rules know it by another name.</summary>
-    public Node Place(string drawing, float x, float bottom = BackLine, string layer = Layers.Machines, int order = 0, string? name = null) =>
+    public Node Place(string drawing, float x, float bottom = BackLine, string layer = Layers.Machines, int order = 0,
+        string? name = null) =>
         Scene.AddChild(name ?? drawing, x, bottom - Art.Sprite(drawing).Bounds.Bottom, Depth.Scenery).Rig(drawing, layer, order);
 
     /// <summary>Stands an animal or a thing on the ground, or on whatever is at the height of <paramref name="bottom"/>.</summary>

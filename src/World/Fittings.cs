@@ -10,7 +10,8 @@ internal static class Fittings
     private const float AnimationReach = 16;
 
     /// <summary>Adds a piece of ground to a location. Its surface is at a point of the location, and it hangs down from there.</summary>
-    public static Node AddGround(this Node location, float left, float right, float y = 0, float thickness = ShelfThickness, string name = "ground")
+    public static Node AddGround(this Node location, float left, float right, float y = 0, float thickness = ShelfThickness,
+        string name = "ground")
     {
         var ground = location.AddChild(name, 0, y);
         ground.Add(new BoxCollider { Box = new(left, -thickness, right, 0), Layers = ColliderLayers.Ground });
@@ -50,7 +51,12 @@ internal static class Fittings
     /// <summary>Gives a rigged node its control, and the box by which it is picked up and meets other things.</summary>
     public static CharacterControl AsThing(this Node node, CharacterControl control, Rect? box = null)
     {
-        node.Add(new BoxCollider { Box = box ?? TargetOf(node), Layers = ColliderLayers.Thing, Senses = ColliderLayers.Thing | ColliderLayers.Zone });
+        node.Add(new BoxCollider
+        {
+            Box = box ?? TargetOf(node),
+            Layers = ColliderLayers.Thing,
+            Senses = ColliderLayers.Thing | ColliderLayers.Zone,
+        });
         return node.Add(control);
     }
 
@@ -58,7 +64,11 @@ internal static class Fittings
     public static ClickObject Tappable(this Node node, string? sound = null, Rect? box = null)
     {
         node.Add(new BoxCollider { Box = box ?? TargetOf(node), Layers = ColliderLayers.Tappable });
-        return node.Add(new ClickObject { audio_clip = sound is null ? null : Sound.Named(sound), play_animation_on_click = node.Get<Animator>() is not null });
+        return node.Add(new ClickObject
+        {
+            audio_clip = sound is null ? null : Sound.Named(sound),
+            play_animation_on_click = node.Get<Animator>() is not null,
+        });
     }
 
     public static Node Animate(this Node node, StateMachine machine)

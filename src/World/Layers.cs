@@ -39,7 +39,8 @@ public static class Layers
         .. Animals(""), Items, Foreground, Effects, LayerNames.Dragging, Hints,
     ];
 
-    private static IEnumerable<string> Animals(string prefix) => Enumerable.Range(0, AnimalLayers).Select(number => prefix + LayerNames.Animal(number));
+    private static IEnumerable<string> Animals(string prefix) =>
+        Enumerable.Range(0, AnimalLayers).Select(number => prefix + LayerNames.Animal(number));
 
     private static IEnumerable<string> Loose(string prefix) => [.. Animals(prefix), prefix + LayerNames.Produce, prefix + Items];
 }

@@ -1,6 +1,8 @@
 namespace World;
 
-/// <summary>Small signs of life that machines and buildings share: blinking, hopping in turn, steam, and a touch that always answers.</summary>
+/// <summary>
+/// Small signs of life that machines and buildings share: blinking, hopping in turn, steam, and a touch that always answers.
+/// </summary>
 internal static class Liveliness
 {
     private const float BlinkTime = 0.08f;

@@ -16,7 +16,8 @@ public sealed class HouseAdTests : IDisposable
     [Fact]
     public void Every_setting_reaches_a_setter_of_its_own_in_the_library()
     {
-        var fields = typeof(AppConfigSettings).GetFields().Where(f => f.Name.StartsWith("pimo_ads_") && f.Name != "pimo_ads_shared_data_suite_name").ToList();
+        var fields = typeof(AppConfigSettings).GetFields()
+            .Where(f => f.Name.StartsWith("pimo_ads_") && f.Name != "pimo_ads_shared_data_suite_name").ToList();
         foreach (var (index, field) in fields.Index()) rig.Setting(field.Name, field.FieldType == typeof(bool) ? "true" : $"\"{index}\"");
         string[] expected = [.. fields.Select((field, index) => field.FieldType == typeof(bool) ? "True" : $"{index}").Order()];
         rig.Run(_ => Assert.Equal(expected, HouseAdLibrary.Settings.Values.Select(value => $"{value}").Order()));

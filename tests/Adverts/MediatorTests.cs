@@ -34,7 +34,8 @@ public sealed class MediatorTests : IDisposable
     public void The_first_try_is_drawn_by_fill_rate_among_the_types_that_are_switched_on()
     {
         rig.Setting("rewarded_ads_enabled", "false");
-        rig.Ad(51, "playable", fillRate: 20).Ad(52, "playable", fillRate: 0).Ad(53, "playable", fillRate: 80).Ad(54, "video", fillRate: 500);
+        rig.Ad(51, "playable", fillRate: 20).Ad(52, "playable", fillRate: 0).Ad(53, "playable", fillRate: 80)
+            .Ad(54, "video", fillRate: 500);
         var asked = WithRefusingNetworks(51, 52, 53, 54);
         rig.Run(_ =>
         {
@@ -64,7 +65,8 @@ public sealed class MediatorTests : IDisposable
             void AssertOpen(double after, params string[] open)
             {
                 player.Wait(after);
-                Assert.Equal(open, new[] { "start", "forced", Keyword }.Where(keyword => AdServices.CanShowAd(new(keyword), skipNoFill: true)));
+                Assert.Equal(open, new[] { "start", "forced", Keyword }.Where(keyword =>
+                    AdServices.CanShowAd(new(keyword), skipNoFill: true)));
             }
         });
 
@@ -104,7 +106,8 @@ public sealed class MediatorTests : IDisposable
             .Add("ads", """{"keyword": "timed_gift"}""").Add("ads", "{}").Run(player =>
             {
                 player.Wait(20);
-                Assert.Equal([IronSource, KidozId, AdService.SERVICE_NO_FILL], AdServices.ad_services.Select(service => service.service_id));
+                Assert.Equal([IronSource, KidozId, AdService.SERVICE_NO_FILL],
+                    AdServices.ad_services.Select(service => service.service_id));
                 Assert.True(player.Logged("Failed to add ad service ID: Net3 with error: The SuperAwesome SDK is broken"));
                 Assert.False(rig.Show("timed_gift") || rig.Show("unheard_of"));
                 Assert.Single(player.Log, line => line.Text.StartsWith("App config does not contain any enabled ads for 'timed_gift'"));

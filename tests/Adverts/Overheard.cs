@@ -23,7 +23,8 @@ public class Overheard : DispatchProxy, IOnTrackAdImpressionEvent, IOnTrackAdDay
 
     public int GetTracker() => tracker;
 
-    public void TrackAdImpressionEvent(string networkTitle, string adType, string impressionCount, string? keyword, ImpressionData? impression) =>
+    public void TrackAdImpressionEvent(string networkTitle, string adType, string impressionCount, string? keyword,
+        ImpressionData? impression) =>
         lines.Add($"{(AnalyticsHelper.Trackers)tracker} {adType} #{impressionCount} worth {impression?.value}");
 
     public void TrackAdDayImpressionEvents(int daysSinceInstall, string networkTitle, string adType, string impressionCount) =>

@@ -19,7 +19,8 @@ public sealed class SceneAdTests : IDisposable
         player.Wait(2);
         AssertGameIsFree();
         AdServices.forced_ads_timeout = AdServices.forced_location_branch_end_timeout = -1;
-        Assert.Equal([AdLocation.KEYWORD_SCENE_BANNER], AdLocation.all_locations.Where(keyword => !AdServices.CanShowAd(keyword, skipNoFill: true)));
+        Assert.Equal([AdLocation.KEYWORD_SCENE_BANNER],
+            AdLocation.all_locations.Where(keyword => !AdServices.CanShowAd(keyword, skipNoFill: true)));
 
         player.OpenScene(_ => { });
         Assert.Null(Stage.Find("HousePanel"));

@@ -96,7 +96,8 @@ public class AnimalTests
     [InlineData("BackCharLayer0", -1)]
     [InlineData("Items", -1)]
     [InlineData("", -1)]
-    public void A_layer_has_a_number_only_if_it_ends_in_two_digits(string layer, int number) => Assert.Equal(number, CharacterControl.GetLayerID(layer));
+    public void A_layer_has_a_number_only_if_it_ends_in_two_digits(string layer, int number) =>
+        Assert.Equal(number, CharacterControl.GetLayerID(layer));
 
     [Fact]
     public void The_pig_comes_out_of_the_mud_dirty_asks_for_a_wash_and_comes_out_of_the_lake_clean() => Handset.Play(player =>
@@ -123,9 +124,11 @@ public class AnimalTests
         Assert.Null(Stage.Find("tuto_hand"));
         player.WaitUntil(() => Stage.Find("tuto_hand") is not null, 6);
         var hand = Stage.Find("tuto_hand")!;
-        Assert.Contains(Stage.FindAll<CharacterControl>(), thing => thing.type == Kind.FOOD && Vector2.Distance(thing.Node.Position, hand.Position) < 0.3f);
+        Assert.Contains(Stage.FindAll<CharacterControl>(), thing =>
+            thing.type == Kind.FOOD && Vector2.Distance(thing.Node.Position, hand.Position) < 0.3f);
         player.Wait(1.7);
-        Assert.Contains(Stage.FindAll<CharacterControl>(), thing => thing.IsAnimal && Vector2.Distance(thing.Node.Position, hand.Position) < 0.1f);
+        Assert.Contains(Stage.FindAll<CharacterControl>(), thing =>
+            thing.IsAnimal && Vector2.Distance(thing.Node.Position, hand.Position) < 0.1f);
 
         player.WaitUntil(() => !hand.Exists(), 1);
         player.Drag(player.Put(Food.Apple, 30), player.Thing("Cow").mouth!);

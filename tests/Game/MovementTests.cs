@@ -82,7 +82,8 @@ public class MovementTests
         player.Wait(1);
         Assert.InRange(player.View.Node.X, 37, 41);
 
-        foreach (var (from, to, leftEdge) in new[] { (1500, 300, Config.BOUNDS_RIGHT - player.View.camera_width), (300, 1500, Config.BOUNDS_LEFT) })
+        foreach (var (from, to, leftEdge) in new[] { (1500, 300, Config.BOUNDS_RIGHT - player.View.camera_width),
+            (300, 1500, Config.BOUNDS_LEFT) })
         {
             for (var flick = 0; flick < 14; flick++)
             {

@@ -39,7 +39,8 @@ public class TitleTests
         player.TapScreen(Screen.Bounds.Centre);
         player.Click(ButtonNamed(answer));
         player.Wait(3);
-        Assert.Equal((requested, false, Scenes.Title), (SavedData.GetInt("refresh_all_positions"), player.Sees("Start afresh?"), Stage.Scene.Name));
+        Assert.Equal((requested, false, Scenes.Title),
+            (SavedData.GetInt("refresh_all_positions"), player.Sees("Start afresh?"), Stage.Scene.Name));
     });
 
     [Fact]

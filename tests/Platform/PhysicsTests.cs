@@ -47,7 +47,8 @@ public class PhysicsTests
         }
     });
 
-    private static BoxCollider Slab(float y, float z) => Stage.Scene.AddChild("Slab", 0, y, z).Add(new BoxCollider { Box = new(-1, -1, 1, 0), Layers = 1 });
+    private static BoxCollider Slab(float y, float z) =>
+        Stage.Scene.AddChild("Slab", 0, y, z).Add(new BoxCollider { Box = new(-1, -1, 1, 0), Layers = 1 });
 
     private sealed class Feeler : Component
     {

@@ -18,6 +18,9 @@ try
 catch (AggregateException failures) when (failures.Flatten().InnerExceptions.All(e => e is BrokenDrawingException))
 {
     // In the form that the build shows as an error of that file.
-    foreach (var broken in failures.Flatten().InnerExceptions.Cast<BrokenDrawingException>()) Console.Error.WriteLine($"{broken.File}: error BAKE: {broken.Message}");
+    foreach (var broken in failures.Flatten().InnerExceptions.Cast<BrokenDrawingException>())
+    {
+        Console.Error.WriteLine($"{broken.File}: error BAKE: {broken.Message}");
+    }
     return 1;
 }

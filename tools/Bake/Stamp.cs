@@ -6,7 +6,10 @@ namespace Bake;
 /// <summary>Remembers what a set of output files was made from, so that only what has changed is baked again.</summary>
 public static class Stamp
 {
-    /// <summary>Replaces the files in <paramref name="folder"/> that begin with <paramref name="prefix"/>, unless sources and tool are as last time.</summary>
+    /// <summary>
+    /// Replaces the files in <paramref name="folder"/> that begin with <paramref name="prefix"/>, unless sources and tool are as
+    /// last time.
+    /// </summary>
     public static void IfChanged(string folder, string prefix, IEnumerable<string> sources, Action<string> bake)
     {
         var stamp = Path.Combine(folder, prefix + "baked.stamp");

@@ -18,7 +18,8 @@ internal sealed class BareLoop(Easel easel)
         for (var i = 0; i < Layers; i++) canvas.DrawImage(layer, SKRect.Create(Easel.Width, Easel.Height), smooth);
         for (var i = 0; i < Sprites; i++)
         {
-            canvas.SetMatrix(SKMatrix.CreateRotationDegrees(i).PostConcat(SKMatrix.CreateTranslation(i * 97 % Easel.Width, i * 61 % Easel.Height)));
+            canvas.SetMatrix(SKMatrix.CreateRotationDegrees(i)
+                .PostConcat(SKMatrix.CreateTranslation(i * 97 % Easel.Width, i * 61 % Easel.Height)));
             canvas.DrawImage(sprite, SKRect.Create(-SpriteSize / 2, -SpriteSize / 2, SpriteSize, SpriteSize), smooth);
         }
         canvas.ResetMatrix();

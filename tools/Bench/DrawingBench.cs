@@ -11,7 +11,8 @@ internal sealed class DrawingBench(Player player, Easel easel, Table table)
     public void Measure()
     {
         Load();
-        var (x, _) = Enumerable.Range(0, 29).Select(i => -78 + 11f * i).Select(x => (X: x, Time: DrawingAt(x, frames: 10))).MaxBy(view => view.Time);
+        var (x, _) = Enumerable.Range(0, 29).Select(i => -78 + 11f * i).Select(x => (X: x, Time: DrawingAt(x, frames: 10)))
+            .MaxBy(view => view.Time);
         table.Add("resident memory after every screenful was drawn", Environment.WorkingSet / 1e6, "MB", 400);
 
         var loop = new BareLoop(easel);

@@ -9,7 +9,8 @@ internal static class StartBench
 {
     private const int Starts = 5;
 
-    public static void Measure(Table table) => table.Add("the executable shows its title", Enumerable.Range(0, Starts).Min(_ => Start()), "ms", 1200);
+    public static void Measure(Table table) =>
+        table.Add("the executable shows its title", Enumerable.Range(0, Starts).Min(_ => Start()), "ms", 1200);
 
     private static double Start()
     {

@@ -13,7 +13,10 @@ internal sealed class UpdateBench(Player player, Table table)
         player.OpenFarm();
         player.Wait(60);
         table.Add("update, fresh farm", Timing.PerFrame(Step, rounds: 40), "ms", 0.5);
-        foreach (var (what, bytes) in Garbage.OfOrdinaryFrames(player)) table.Add($"allocated by {Garbage.Frames} {what} frames", bytes, "B", 0);
+        foreach (var (what, bytes) in Garbage.OfOrdinaryFrames(player))
+        {
+            table.Add($"allocated by {Garbage.Frames} {what} frames", bytes, "B", 0);
+        }
 
         table.Add("update, 500 loose objects, one dragged, hose running", Crowded(500), "ms", 3);
         var (few, many) = (Crowded(250), Crowded(1000));

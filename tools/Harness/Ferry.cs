@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Harness;
 
-/// <summary>Carries a script into a sandbox. Objects of shared types go as they are; all others are rebuilt there, field by field.</summary>
+/// <summary>
+/// Carries a script into a sandbox. Objects of shared types go as they are; all others are rebuilt there, field by field.
+/// </summary>
 internal sealed class Ferry(Sandbox sandbox)
 {
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -33,7 +35,10 @@ internal sealed class Ferry(Sandbox sandbox)
         {
             foreach (var (own, theirs) in FieldsOf(value.GetType()).Zip(FieldsOf(twin.GetType())))
             {
-                if (own.FieldType == theirs.FieldType && !own.FieldType.IsAssignableTo(typeof(Delegate))) own.SetValue(value, theirs.GetValue(twin));
+                if (own.FieldType == theirs.FieldType && !own.FieldType.IsAssignableTo(typeof(Delegate)))
+                {
+                    own.SetValue(value, theirs.GetValue(twin));
+                }
             }
         }
     }
@@ -60,7 +65,10 @@ internal sealed class Ferry(Sandbox sandbox)
     private Type TwinOf(Type type)
     {
         if (type.IsArray) return TwinOf(type.GetElementType()!).MakeArrayType();
-        if (type.IsConstructedGenericType) return TwinOf(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(TwinOf)]);
+        if (type.IsConstructedGenericType)
+        {
+            return TwinOf(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(TwinOf)]);
+        }
         var assembly = type.Assembly.GetName();
         return Sandbox.IsCopied(assembly) ? sandbox.LoadFromAssemblyName(assembly).ManifestModule.ResolveType(type.MetadataToken) : type;
     }

@@ -37,7 +37,9 @@ public sealed class Handset : IDisposable
     /// </summary>
     public void Run(Action<Player> script) => Sandbox.Run(() => Player.Host(this, script));
 
-    /// <summary>Runs the application in this process's own load context, where it is compiled as when shipped. Only once a process.</summary>
+    /// <summary>
+    /// Runs the application in this process's own load context, where it is compiled as when shipped. Only once a process.
+    /// </summary>
     public void RunHere(Action<Player> script) => Player.Host(this, script);
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);

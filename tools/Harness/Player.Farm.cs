@@ -11,7 +11,9 @@ public sealed partial class Player
 
     public LocationsList Locations => Camera.Main!.Node.Need<LocationsList>();
 
-    /// <summary>Opens the farm, lets everything settle and, if an x is given, looks there. The hints stay off unless they are asked for.</summary>
+    /// <summary>
+    /// Opens the farm, lets everything settle and, if an x is given, looks there. The hints stay off unless they are asked for.
+    /// </summary>
     public void OpenFarm(float? x = null, bool hints = false)
     {
         Open(Scenes.Farm);
@@ -32,12 +34,14 @@ public sealed partial class Player
 
     /// <summary>The draggable object of that name which is nearest to the middle of the view.</summary>
     public CharacterControl Thing(string name) =>
-        Things(name).MinBy(thing => Math.Abs(thing.Node.X - View.Node.X)) ?? throw new KeyNotFoundException($"There is no \"{name}\" in the farm.");
+        Things(name).MinBy(thing => Math.Abs(thing.Node.X - View.Node.X))
+            ?? throw new KeyNotFoundException($"There is no \"{name}\" in the farm.");
 
     /// <summary>Sets a new object down on the main ground, and waits until it lies still.</summary>
     public CharacterControl Put(Template template, float x)
     {
-        var thing = CharacterControl.Spawn(template, new(x, Config.GROUND_LEVEL - template.Prototype.Sprite.Image!.Bounds.Bottom), interactive: false);
+        var thing = CharacterControl.Spawn(template, new(x, Config.GROUND_LEVEL - template.Prototype.Sprite.Image!.Bounds.Bottom),
+            interactive: false);
         Wait(0.6);
         return thing;
     }

@@ -9,7 +9,9 @@ public sealed partial class Player
 
     /// <summary>Puts a finger on a point of the world, which must be in view, and plays a frame.</summary>
     public Finger Press(Vector2 point) =>
-        Camera.Main!.View.Contains(point) ? PressScreen(Camera.Main.ToScreen(point)) : throw new InvalidOperationException($"{point} is out of view.");
+        Camera.Main!.View.Contains(point)
+            ? PressScreen(Camera.Main.ToScreen(point))
+            : throw new InvalidOperationException($"{point} is out of view.");
 
     /// <summary>Presses the middle of a node's collider.</summary>
     public Finger Press(Node node) => Press(node.Get<Collider>()?.Bounds.Centre ?? node.Position);

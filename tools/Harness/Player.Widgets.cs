@@ -27,7 +27,9 @@ public sealed partial class Player
         TapScreen(BringIntoView(widget));
     }
 
-    /// <summary>Taps the label that reads exactly so. Of several it takes the last that nothing covers, as in a dialog over a page.</summary>
+    /// <summary>
+    /// Taps the label that reads exactly so. Of several it takes the last that nothing covers, as in a dialog over a page.
+    /// </summary>
     public void Click(string text) => Click(
         Labels.Where(label => label.Text == text).Reverse().FirstOrDefault(IsWithinReach)
         ?? throw new InvalidOperationException($"No \"{text}\" to click among: {string.Join(" | ", Texts)}"));
@@ -63,7 +65,10 @@ public sealed partial class Player
     private static Vector2 BringIntoView(Widget widget)
     {
         widget.LayOutNow();
-        for (var view = widget.Parent?.Enclosing<ScrollView>(); view is not null; view = view.Parent?.Enclosing<ScrollView>()) view.Reveal(widget);
+        for (var view = widget.Parent?.Enclosing<ScrollView>(); view is not null; view = view.Parent?.Enclosing<ScrollView>())
+        {
+            view.Reveal(widget);
+        }
         return widget.ScreenBounds.Centre;
     }
 

@@ -26,7 +26,9 @@ public sealed partial class Player
 
     public bool Logged(string text) => log.Any(message => message.Text.Contains(text, StringComparison.Ordinal));
 
-    /// <summary>Empties <see cref="Log"/> and <see cref="Sounds"/>, which a long run would fill. An exception in the log fails it here.</summary>
+    /// <summary>
+    /// Empties <see cref="Log"/> and <see cref="Sounds"/>, which a long run would fill. An exception in the log fails it here.
+    /// </summary>
     public void Forget()
     {
         if (UnexpectedException() is { } logged) throw new InvalidOperationException(logged);
@@ -88,7 +90,13 @@ public sealed partial class Player
         Chance.Seed(handset.Seed);
         Clock.Calendar = new SteppedCalendar(handset.Date);
         handset.BeforeStart?.Invoke();
-        Startup.Start(new DeviceSetup { DataFolder = handset.DataFolder, Settings = handset.Settings, LaunchLink = handset.LaunchLink, Language = handset.Language });
+        Startup.Start(new DeviceSetup
+        {
+            DataFolder = handset.DataFolder,
+            Settings = handset.Settings,
+            LaunchLink = handset.LaunchLink,
+            Language = handset.Language,
+        });
         try
         {
             script(player);
@@ -106,7 +114,8 @@ public sealed partial class Player
     }
 
     private string? UnexpectedException() =>
-        log.Where(message => message.Type == Severity.Exception && !ExpectsExceptions).Select(m => $"Logged {m.Text}\n{m.StackTrace}").FirstOrDefault();
+        log.Where(message => message.Type == Severity.Exception && !ExpectsExceptions).Select(m => $"Logged {m.Text}\n{m.StackTrace}")
+            .FirstOrDefault();
 
     private sealed class SteppedCalendar(DateTimeOffset start) : TimeProvider
     {

@@ -1,4 +1,6 @@
-/// <summary>Scrolls the view sideways: with a finger and its inertia, in glides, and by steps while something is dragged past an edge.</summary>
+/// <summary>
+/// Scrolls the view sideways: with a finger and its inertia, in glides, and by steps while something is dragged past an edge.
+/// </summary>
 public sealed class CameraMovement : Component
 {
     public const int STATE_REGULAR = 1;
@@ -105,7 +107,9 @@ public sealed class CameraMovement : Component
         if (scrolling) moving = camera_scroll_x != 0;
     }
 
-    /// <summary>The world keeps under the finger, so it stands while the finger does; a flick outlives a short rest before the lift.</summary>
+    /// <summary>
+    /// The world keeps under the finger, so it stands while the finger does; a flick outlives a short rest before the lift.
+    /// </summary>
     private void FollowFinger()
     {
         if (!Touches.TryGet(touch_index, out var touch) || touch.Phase == TouchPhase.Ended)

@@ -25,7 +25,8 @@ public static class LayerNames
     public static string OnCars(string layer) => VariantsOf(layer).OnCars;
 
     /// <summary><paramref name="layer"/> with the prefix that <paramref name="model"/> has, or without any.</summary>
-    public static string Like(string model, string layer) => Has(model, Back) ? Behind(layer) : Has(model, Cars) ? OnCars(layer) : Plain(layer);
+    public static string Like(string model, string layer) =>
+        Has(model, Back) ? Behind(layer) : Has(model, Cars) ? OnCars(layer) : Plain(layer);
 
     private static (string Plain, string Behind, string OnCars) VariantsOf(string layer)
     {

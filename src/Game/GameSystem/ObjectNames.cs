@@ -27,7 +27,8 @@ public sealed class ObjectNames
             {
                 names = [.. Entries(root, nameof(names)).Select(entry => entry.ToString())],
                 types = [.. Entries(root, nameof(types)).Select(entry => entry.ToString())],
-                pos = [.. Entries(root, nameof(pos)).Select(entry => Json.TryRead<ObjectData>(entry.GetRawText(), out var data) ? data : new())],
+                pos = [.. Entries(root, nameof(pos))
+                    .Select(entry => Json.TryRead<ObjectData>(entry.GetRawText(), out var data) ? data : new())],
             };
         }
         catch (JsonException exception)
@@ -51,5 +52,7 @@ public sealed class ObjectNames
     public string SaveToString() => Json.Write(this);
 
     private static JsonElement[] Entries(JsonElement root, string key) =>
-        root.ValueKind == JsonValueKind.Object && root.TryGetProperty(key, out var list) && list.ValueKind == JsonValueKind.Array ? [.. list.EnumerateArray()] : [];
+        root.ValueKind == JsonValueKind.Object && root.TryGetProperty(key, out var list) && list.ValueKind == JsonValueKind.Array
+            ? [.. list.EnumerateArray()]
+            : [];
 }

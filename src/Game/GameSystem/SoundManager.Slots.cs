@@ -65,5 +65,6 @@ public sealed partial class SoundManager
     /// <summary>Each slot holds the baked clip of its own name.</summary>
     private static Sound Slot([CallerMemberName] string name = "") => Sound.Named(name);
 
-    private static Sound[] Variants([CallerMemberName] string name = "") => [.. Enumerable.Range(1, VARIANTS).Select(n => Sound.Named($"{name}_{n}"))];
+    private static Sound[] Variants([CallerMemberName] string name = "") =>
+        [.. Enumerable.Range(1, VARIANTS).Select(n => Sound.Named($"{name}_{n}"))];
 }

@@ -56,7 +56,11 @@ public sealed partial class TouchController
 
     private static void LoadData(CharacterControl control)
     {
-        if (!control.IsAnimal || !Json.TryRead<ObjectData>(SavedData.GetJSON(control.name), out var data) || data.positions is not [var first, ..]) return;
+        if (!control.IsAnimal || !Json.TryRead<ObjectData>(SavedData.GetJSON(control.name), out var data)
+            || data.positions is not [var first, ..])
+        {
+            return;
+        }
         var position = InsideWorld(first);
         control.SetSavedPos(position.X, position.Y);
     }

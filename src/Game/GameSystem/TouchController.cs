@@ -1,4 +1,6 @@
-/// <summary>Owns the farm's touches: knows every object that can be dragged or tapped, and hands each new finger to the first that wants it.</summary>
+/// <summary>
+/// Owns the farm's touches: knows every object that can be dragged or tapped, and hands each new finger to the first that wants it.
+/// </summary>
 public sealed partial class TouchController : Component
 {
     private readonly List<CharacterControl> characters_controls = [];
@@ -103,5 +105,6 @@ public sealed partial class TouchController : Component
         return node.Get<CharacterControl>() is { } control && characters_controls.Contains(control) && control.StartTouch(index);
     }
 
-    private ClickObject? TappableOn(Node node) => node.Get<ClickObject>() is { } tappable && click_objects.Contains(tappable) ? tappable : null;
+    private ClickObject? TappableOn(Node node) =>
+        node.Get<ClickObject>() is { } tappable && click_objects.Contains(tappable) ? tappable : null;
 }

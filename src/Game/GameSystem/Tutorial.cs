@@ -50,7 +50,8 @@ public sealed class Tutorial : FarmComponent
         if (state == STATE_TYPE_TUTO) PlayHint();
         else if (state != STATE_WAIT || advert_showing) return;
         else if (time_counter < show_tuto_after) time_counter += Clock.Delta;
-        else _ = (!has_eaten && StartTypeTuto(Kind.FOOD, Kind.CHARACTER)) || StartFactoryTuto() || (camera_movement.IfNotMoving() && StartScroll());
+        else _ = (!has_eaten && StartTypeTuto(Kind.FOOD, Kind.CHARACTER)) || StartFactoryTuto()
+            || (camera_movement.IfNotMoving() && StartScroll());
     }
 
     private static bool CheckIfNeedTuto(CharacterControl fac)
@@ -85,7 +86,10 @@ public sealed class Tutorial : FarmComponent
 
     private void Drag(float progress)
     {
-        if (first_point.Exists() && second_point.Exists()) tutorial_point!.Position = Vector2.Lerp(first_point.Position, second_point.Position, progress);
+        if (first_point.Exists() && second_point.Exists())
+        {
+            tutorial_point!.Position = Vector2.Lerp(first_point.Position, second_point.Position, progress);
+        }
         if (scroll) camera_movement.MoveCameraTo(camera_movement.Node.X + SCROLL_DISTANCE, DRAG_UNTIL - DRAG_FROM);
         scroll = false;
     }

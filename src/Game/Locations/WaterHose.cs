@@ -1,4 +1,6 @@
-/// <summary>The line from a machine, where this component is, to its tool. It sags while the two are close and straightens as they part.</summary>
+/// <summary>
+/// The line from a machine, where this component is, to its tool. It sags while the two are close and straightens as they part.
+/// </summary>
 public sealed class WaterHose : Component
 {
     private const int numPoints = 100;
@@ -29,7 +31,10 @@ public sealed class WaterHose : Component
             Y = Node.Name switch { "Cut_Mashine_Wire" => end_point.Y + 2, "Fuel_Pipe_Start" => end_point.Y - 1.5f, _ => sag },
         };
         var positions = lineRenderer.Points;
-        for (var i = 0; i < positions.Length; i++) positions[i] = CalculatePoint((float)i / numPoints, start_point, curve_point1, curve_point2, end_point);
+        for (var i = 0; i < positions.Length; i++)
+        {
+            positions[i] = CalculatePoint((float)i / numPoints, start_point, curve_point1, curve_point2, end_point);
+        }
     }
 
     /// <summary>The line is drawn just behind its tool, on whatever layer that is.</summary>

@@ -24,7 +24,8 @@ public sealed class WaterSimulation : Component
             (verts[i], uvs[i]) = (new(water_width * across, water_height), new(across, 1));
             (verts[accuracy + i], uvs[accuracy + i]) = (new(water_width * across, 0), new(across, 0));
         }
-        Node.Need<MeshRenderer>().Mesh = new Mesh("Water2D_Plane_Mesh", verts, uvs, [.. Enumerable.Range(0, accuracy - 1).SelectMany(TrianglesOfColumn)]);
+        Node.Need<MeshRenderer>().Mesh =
+            new Mesh("Water2D_Plane_Mesh", verts, uvs, [.. Enumerable.Range(0, accuracy - 1).SelectMany(TrianglesOfColumn)]);
     }
 
     protected override void OnUpdate()

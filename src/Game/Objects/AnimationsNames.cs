@@ -19,5 +19,6 @@ public static class AnimationsNames
 
     /// <summary>The clip of each <c>ANI_STATE_</c>, by its value.</summary>
     public static readonly IReadOnlyList<string> ANIMATIONS_NAMES =
-        [IDLE, READY_TO_EAT, EATING, TOUCH, STATIC, READY_TO_EAT_STATIC, EATING_STATIC, WATERING, VOMIT, DANGER, BAD, HAPPY, DANGER, GROUND_HIT, SLEEP];
+        [IDLE, READY_TO_EAT, EATING, TOUCH, STATIC, READY_TO_EAT_STATIC, EATING_STATIC, WATERING, VOMIT, DANGER, BAD, HAPPY, DANGER,
+            GROUND_HIT, SLEEP];
 }

@@ -33,7 +33,10 @@ public sealed partial class CharacterControl
     public void SetCharacterAnimation(int ani)
     {
         if (!IsAnimal) return;
-        if (ani is not (ANI_STATE_WAITING_FOR_FOOD or ANI_STATE_SNAP_WAITING_FOR_FOOD) && audio_source!.Clip == sound_manager.aaa_sound) StopLoopSound();
+        if (ani is not (ANI_STATE_WAITING_FOR_FOOD or ANI_STATE_SNAP_WAITING_FOR_FOOD) && audio_source!.Clip == sound_manager.aaa_sound)
+        {
+            StopLoopSound();
+        }
         if (InIce() && ani != ANI_STATE_SNAP) return;
         if (ani == ANI_STATE_BAD) PlayCharacterSound(sound_manager.bad_emo);
         if (ani == ANI_STATE_GOOD) PlayCharacterSound(sound_manager.GetRandomGoodSound());
@@ -61,7 +64,10 @@ public sealed partial class CharacterControl
 
     private void UpdateAnimation()
     {
-        if (ani_state != NO_REQUEST && PlayingAnimation(AnimationsNames.ANIMATIONS_NAMES[ani_state])) animator!.SetInt(ANIMATION_STATE, ani_state = NO_REQUEST);
+        if (ani_state != NO_REQUEST && PlayingAnimation(AnimationsNames.ANIMATIONS_NAMES[ani_state]))
+        {
+            animator!.SetInt(ANIMATION_STATE, ani_state = NO_REQUEST);
+        }
         if (InIce() && previous_ani_state != ANI_STATE_SNAP) SetCharacterAnimation(ANI_STATE_SNAP);
 
         if (previous_ani_state == ANI_STATE_IDLE) ReactToPlace();

@@ -45,7 +45,10 @@ public sealed partial class CharacterControl
         if (IsAnimal) LiftAnimal();
         PlayPickUpSounds();
         if (UsesDragLayer) MoveToLayer(LayerNames.Dragging);
-        if (type is Kind.CHARACTER or Kind.CAR && ++touch_count % PICK_UPS_PER_EVENT == 0) GoogleAnalytics.TrackEvent("Character Clicked", name);
+        if (type is Kind.CHARACTER or Kind.CAR && ++touch_count % PICK_UPS_PER_EVENT == 0)
+        {
+            GoogleAnalytics.TrackEvent("Character Clicked", name);
+        }
         ResetFalling();
         SetRotation(HeldTilt);
         if (type == Kind.CUTTING) animator?.SetTrigger("Cutting");
@@ -67,7 +70,12 @@ public sealed partial class CharacterControl
         if (touch_moving) MeasureThrow(touch);
         else if (!present || touch.DeltaTime > THROW_MEMORY) (last_delta_x, last_delta_y) = (0, 0);
         if (type == Kind.CAR) Drive(touch);
-        particle?.Rate = type switch { Kind.CAR => Config.CAR_SMOKE_PARTICLES_RATE, Kind.WATER => Config.WATER_PARTICLES_RATE, _ => TOOL_PARTICLES_RATE };
+        particle?.Rate = type switch
+        {
+            Kind.CAR => Config.CAR_SMOKE_PARTICLES_RATE,
+            Kind.WATER => Config.WATER_PARTICLES_RATE,
+            _ => TOOL_PARTICLES_RATE,
+        };
 
         if (!present || touch.Phase == TouchPhase.Ended || touch_controller.is_paused)
         {
@@ -101,7 +109,10 @@ public sealed partial class CharacterControl
     private void Carry(Vector2 finger)
     {
         var y = Math.Max(finger.Y, height_offset + Config.GROUND_LEVEL) + (name == "Paint_Gun" ? 0 : size_y / 2);
-        if (flip_to_direction && Math.Abs(last_delta_x) > FLIP_SPEED) Node.LocalScale = object_scale with { X = object_scale.X * Math.Sign(last_delta_x) };
+        if (flip_to_direction && Math.Abs(last_delta_x) > FLIP_SPEED)
+        {
+            Node.LocalScale = object_scale with { X = object_scale.X * Math.Sign(last_delta_x) };
+        }
         PlaceAt(Vector2.Lerp(touch_start_pos, new(WithinRange(finger.X), y), Math.Min(1, touch_snap_timer / touch_snap_time)));
         touch_snap_timer += Clock.Delta;
     }

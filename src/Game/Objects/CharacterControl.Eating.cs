@@ -29,7 +29,10 @@ public sealed partial class CharacterControl
     /// <summary>This food offers itself to an animal; true if it is eaten.</summary>
     private bool EatingHandler(CharacterControl animal)
     {
-        if (animal is not { IsAnimal: true, state: STATE_STATIC or STATE_SNAPPED, mouth.Position: var mouth_position } || animal.InIce()) return false;
+        if (animal is not { IsAnimal: true, state: STATE_STATIC or STATE_SNAPPED, mouth.Position: var mouth_position } || animal.InIce())
+        {
+            return false;
+        }
         if (Vector2.Distance(Node.Position, mouth_position) > Config.EAT_DISTANCE) return false;
         animal.Eat();
         PlayEffectSound(sound_manager.eating);
@@ -107,5 +110,6 @@ public sealed partial class CharacterControl
         return chick;
     }
 
-    private CharacterControl? Bear(Template? template, float x) => template is null ? null : Spawn(template, new(x, GetGroundLevel() + size_y / 2), interactive: false);
+    private CharacterControl? Bear(Template? template, float x) =>
+        template is null ? null : Spawn(template, new(x, GetGroundLevel() + size_y / 2), interactive: false);
 }

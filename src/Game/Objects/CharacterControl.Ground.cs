@@ -23,7 +23,9 @@ public sealed partial class CharacterControl
 
     public float GetGroundPos() => ground_level;
 
-    /// <summary>The height of the ground under the object, however far below. It also puts the object on the layer that suits that ground.</summary>
+    /// <summary>
+    /// The height of the ground under the object, however far below. It also puts the object on the layer that suits that ground.
+    /// </summary>
     public float GetGroundLevel()
     {
         if (Probe(SHADOW_PROBE) is not { } ground) return Config.GROUND_LEVEL;
@@ -60,7 +62,8 @@ public sealed partial class CharacterControl
     }
 
     /// <summary>While it is, a load looks for no other ground, or each shelf that its truck passes would scrape it off.</summary>
-    private bool IsOverOwnGround() => ground_object?.Get<Collider>()?.Bounds is { } bounds && Node.X >= bounds.Left && Node.X <= bounds.Right;
+    private bool IsOverOwnGround() =>
+        ground_object?.Get<Collider>()?.Bounds is { } bounds && Node.X >= bounds.Left && Node.X <= bounds.Right;
 
     private void RideGround(Vector2 position)
     {
@@ -82,11 +85,17 @@ public sealed partial class CharacterControl
     private bool IsGrounded(float reach)
     {
         if (Probe(reach) is not { Parent: { } location } ground) return false;
-        if ((IsAnimal && ground.Name == "grill_ground") || (HangsOnALine && location.Name == LOAD_BED) || ground.IsUnder(Node)) return false;
+        if ((IsAnimal && ground.Name == "grill_ground") || (HangsOnALine && location.Name == LOAD_BED) || ground.IsUnder(Node))
+        {
+            return false;
+        }
 
         var beside_raised_lift = IsOnWheels && location == locations_list.GARAGE_LEVELS && (LiftIsUp || state != STATE_FALLING);
         if (beside_raised_lift) StandOn(ground_object, current_location);
-        else if (IsOnWheels && ground == locations_list.GARAGE_LEVELS_GROUND) StandOn(locations_list.GARAGE_GROUND, locations_list.MAIN_GROUND);
+        else if (IsOnWheels && ground == locations_list.GARAGE_LEVELS_GROUND)
+        {
+            StandOn(locations_list.GARAGE_GROUND, locations_list.MAIN_GROUND);
+        }
         else StandOn(ground, location);
         return true;
     }

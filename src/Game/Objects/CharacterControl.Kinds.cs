@@ -1,6 +1,10 @@
 public sealed partial class CharacterControl
 {
-    public enum object_type { CHARACTER, HAT, FACE, BODY, CAR, SNAP_POINT, WATER, FOOD, PLANT, CLEANING, COOK, DOORS, SCARECROW, CUTTING, FUEL, OTHER, TYRE }
+    public enum object_type
+    {
+        CHARACTER, HAT, FACE, BODY, CAR, SNAP_POINT, WATER, FOOD, PLANT, CLEANING, COOK, DOORS, SCARECROW, CUTTING,
+        FUEL, OTHER, TYRE
+    }
 
     public enum doors_side { NONE, LEFT, RIGHT }
 

@@ -53,15 +53,22 @@ public sealed partial class CharacterControl
         if (UsesDragLayer || state == STATE_SNAPPED) MoveToLayer(sorting_layer);
     }
 
-    /// <summary>Off the main ground an object stands behind the things that are on it, and on a truck or the grill it sorts with that.</summary>
+    /// <summary>
+    /// Off the main ground an object stands behind the things that are on it, and on a truck or the grill it sorts with that.
+    /// </summary>
     private void CorrectSortingLayer(Node? ground_location)
     {
-        if (state is not (STATE_STATIC or STATE_SNAPPING or STATE_DISABLED) || snapped_master is { HasHead: true } or { type: Kind.SNAP_POINT }) return;
+        if (state is not (STATE_STATIC or STATE_SNAPPING or STATE_DISABLED)
+            || snapped_master is { HasHead: true } or { type: Kind.SNAP_POINT })
+        {
+            return;
+        }
         var location = state == STATE_STATIC && ground_object is not null ? current_location : ground_location;
         var (list, layer) = (locations_list, sprite_ren.Layer);
         if (location is null || layer == LayerNames.Dragging) return;
 
-        var wanted = location == list.MAIN_GROUND || location == list.GARAGE_LEVELS_GROUND || location == list.GARAGE_LEVELS ? LayerNames.Plain(layer)
+        var wanted = location == list.MAIN_GROUND || location == list.GARAGE_LEVELS_GROUND || location == list.GARAGE_LEVELS
+            ? LayerNames.Plain(layer)
             : location == list.GRILL || location.Name == LOAD_BED ? LayerNames.OnCars(layer)
             : LayerNames.Has(layer, LayerNames.Cars) ? layer
             : LayerNames.Behind(layer);

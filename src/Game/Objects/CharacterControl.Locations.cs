@@ -8,7 +8,9 @@ public sealed partial class CharacterControl
 
     private Node? ice_cube;
 
-    /// <summary>The timer that all locations share. Picking the object up, or filling an animal, arms it; negative means disarmed.</summary>
+    /// <summary>
+    /// The timer that all locations share. Picking the object up, or filling an animal, arms it; negative means disarmed.
+    /// </summary>
     public float resource_lay_time_count { get; set; } = DISARMED;
 
     public bool InIce() => ice_cube.Exists();
@@ -45,7 +47,10 @@ public sealed partial class CharacterControl
     /// <summary>Counts an armed timer up, and sets it to <paramref name="then"/> in the one frame in which it is full.</summary>
     private bool TimerRunsOut(float speed, float then)
     {
-        if (resource_lay_time_count < 0 || (resource_lay_time_count += speed * Clock.Delta) < Config.CHARACTER_RESOURCE_LAY_TIME) return false;
+        if (resource_lay_time_count < 0 || (resource_lay_time_count += speed * Clock.Delta) < Config.CHARACTER_RESOURCE_LAY_TIME)
+        {
+            return false;
+        }
         resource_lay_time_count = then;
         return true;
     }
@@ -91,7 +96,8 @@ public sealed partial class CharacterControl
     }
 
     private void SewingHandler() =>
-        SuckInIf(sewing_resource is not null && (!IsAnimal || CanInteract()) && Here<SewingMashine>().StartFactory(sewing_resource), "Sewing");
+        SuckInIf(sewing_resource is not null && (!IsAnimal || CanInteract())
+            && Here<SewingMashine>().StartFactory(sewing_resource), "Sewing");
 
     private void OvenHandler()
     {

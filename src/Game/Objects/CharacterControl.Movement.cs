@@ -83,7 +83,9 @@ public sealed partial class CharacterControl
         drops.Create(new Vector2(Node.X, ground_level + 1));
     }
 
-    /// <summary>Keeps an x inside the world, a tool within reach of its line and a door on its rail. Hitting a limit takes all speed.</summary>
+    /// <summary>
+    /// Keeps an x inside the world, a tool within reach of its line and a door on its rail. Hitting a limit takes all speed.
+    /// </summary>
     private float WithinRange(float x)
     {
         var (start, half) = (start_position.X, size_x / 2);

@@ -10,7 +10,8 @@ public sealed partial class CharacterControl
     private Collider[] water_colliders = [];
 
     private bool MaySnapOnto(CharacterControl other) =>
-        stackable && other.stackable && (other.can_snap || snap_on_start) && !other.RidesOn(this) && other.Accepts(this) && IfSnapping(SnapPointOn(other), other);
+        stackable && other.stackable && (other.can_snap || snap_on_start) && !other.RidesOn(this) && other.Accepts(this)
+            && IfSnapping(SnapPointOn(other), other);
 
     private bool Accepts(CharacterControl newcomer)
     {
@@ -35,7 +36,10 @@ public sealed partial class CharacterControl
     private bool IfSnapping(Node snap_point, CharacterControl other)
     {
         var (point, down) = (snap_point.Position, GetDownSnapPoint().Position);
-        if (IsAnimal && other.IsAnimal) return point.Y < Node.Y - size_y / 2 && point.Y > Node.Y - size_y && Math.Abs(point.X - Node.X) < size_x / 2;
+        if (IsAnimal && other.IsAnimal)
+        {
+            return point.Y < Node.Y - size_y / 2 && point.Y > Node.Y - size_y && Math.Abs(point.X - Node.X) < size_x / 2;
+        }
 
         // A worn hat's brim hangs below the top of the head, so one that is let go just where it belongs must count too.
         if (type == Kind.HAT && other.HasHead && Vector2.Distance(point, Node.Position) < SNAP_DISTANCE) return true;

@@ -69,7 +69,8 @@ public sealed class ClickObject : FarmComponent
 
     /// <summary>A state's second variant, named with "_2", counts as that state.</summary>
     public override bool PlayingAnimation(string animation_name) =>
-        animator?.State.Name is { } playing && playing.StartsWith(animation_name, StringComparison.Ordinal) && playing.AsSpan(animation_name.Length) is "" or "_2";
+        animator?.State.Name is { } playing && playing.StartsWith(animation_name, StringComparison.Ordinal)
+            && playing.AsSpan(animation_name.Length) is "" or "_2";
 
     public bool StartTouch(int index)
     {
@@ -100,7 +101,8 @@ public sealed class ClickObject : FarmComponent
         if (rotate_to_touch) TurnTo(finger);
         if (move_to_touch) Follow(finger);
         if (touch.Phase != TouchPhase.Ended) return;
-        EndTouch(Math.Max(Math.Abs(touch.Delta.X), Math.Abs(touch.Delta.Y)) < Config.OBJECT_CLICK_DELTA_X && touch_time < Config.OBJECT_CLICK_TIME);
+        EndTouch(Math.Max(Math.Abs(touch.Delta.X), Math.Abs(touch.Delta.Y)) < Config.OBJECT_CLICK_DELTA_X
+            && touch_time < Config.OBJECT_CLICK_TIME);
     }
 
     private void OnClick()

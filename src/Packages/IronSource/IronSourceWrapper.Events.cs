@@ -41,7 +41,8 @@ public sealed partial class IronSourceWrapper
         video.Ready += videoLoaded;
         video.Available += videoLoaded;
         video.Unavailable += Noted("video ad unavailable", () => TrackPimopulseAdLoadEvent(lastRewardedLoad, "adUnavailable"));
-        video.LoadFailed += error => OnLoadFailed("video ad failed loading\nReason: " + error.Description, TYPE_VIDEO, lastRewardedLoad, error);
+        video.LoadFailed += error =>
+            OnLoadFailed("video ad failed loading\nReason: " + error.Description, TYPE_VIDEO, lastRewardedLoad, error);
         video.Rewarded += Noted("video ad gave reward", () => completed = true);
         video.Closed += Noted("video ad closed", OnVideoClosed);
 

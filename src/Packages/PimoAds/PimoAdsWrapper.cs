@@ -18,7 +18,8 @@ public sealed partial class PimoAdsWrapper : AdService
     private static readonly Dictionary<string, Requests> requests = new()
     {
         [AdData.TYPE_INTERSTITIAL] = new(c => c.LoadInterstitial(), c => c.ShowInterstitial(), c => c.ShowCachedInterstitial()),
-        [AdData.TYPE_INTERSTITIAL_VIDEO] = new(c => c.LoadInterstitialVideo(), c => c.ShowInterstitialVideo(), c => c.ShowCachedInterstitialVideo()),
+        [AdData.TYPE_INTERSTITIAL_VIDEO] =
+            new(c => c.LoadInterstitialVideo(), c => c.ShowInterstitialVideo(), c => c.ShowCachedInterstitialVideo()),
         [AdData.TYPE_VIDEO] = new(c => c.LoadRewardedVideo(), c => c.ShowRewardedVideo(), c => c.ShowCachedRewardedVideo()),
         [AdData.TYPE_PLAYABLE] = new(c => c.LoadPlayable(), c => c.ShowPlayable(), c => c.ShowCachedPlayable()),
         [AdData.TYPE_PANEL] = new(c => c.LoadPanel(), c => c.ShowPanel(animated: true), c => c.ShowPanel(animated: true)),

@@ -80,5 +80,6 @@ public sealed partial class SuperAwesomeWrapper
     }
 
     private void TrackInterstitial(Trackers trackers) =>
-        TrackAdImpressions(title, EVENT_SHOW, location_showing, AdData.TYPE_INTERSTITIAL, GetAdImpression(AdData.TYPE_INTERSTITIAL), (int)trackers);
+        TrackAdImpressions(title, EVENT_SHOW, location_showing, AdData.TYPE_INTERSTITIAL, GetAdImpression(AdData.TYPE_INTERSTITIAL),
+            (int)trackers);
 }

@@ -5,7 +5,9 @@ using tv.superawesome.sdk.publisher;
 
 namespace Orbano;
 
-/// <summary>The adapter of the SuperAwesome network: interstitials and rewarded videos. A slot's key lists placement ids, parted by ';'.</summary>
+/// <summary>
+/// The adapter of the SuperAwesome network: interstitials and rewarded videos. A slot's key lists placement ids, parted by ';'.
+/// </summary>
 public sealed partial class SuperAwesomeWrapper() : AdService(SERVICE_SUPER_AWESOME)
 {
     /// <summary>Only switches the network on; the SDK is not given it.</summary>
@@ -20,7 +22,8 @@ public sealed partial class SuperAwesomeWrapper() : AdService(SERVICE_SUPER_AWES
     public static int SelectKeyForLoad(AdData ad) => Chance.Pick(PlacementIds(ad));
 
     /// <summary>The first of the slot's placements that has an advert, or 0.</summary>
-    public static int SelectKeyForShow(AdData ad) => PlayerOf(ad.type) is { } player ? Array.Find(PlacementIds(ad), player.hasAdAvailable) : 0;
+    public static int SelectKeyForShow(AdData ad) =>
+        PlayerOf(ad.type) is { } player ? Array.Find(PlacementIds(ad), player.hasAdAvailable) : 0;
 
     public override void SetData(AppConfigAdNetwork data)
     {

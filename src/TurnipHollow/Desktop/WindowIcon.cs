@@ -24,7 +24,13 @@ internal static unsafe class WindowIcon
     public static void Set(SDL_Window* window)
     {
         using var icon = new SharedPixels(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeWidth = 6,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         foreach (var (data, fill, line) in shapes)
         {
             using var path = SKPath.ParseSvgPathData(data);

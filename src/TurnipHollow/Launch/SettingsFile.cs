@@ -69,14 +69,20 @@ public static class SettingsFile
 
     private static string Checked(string key, JsonElement element)
     {
-        var value = element.ValueKind == JsonValueKind.String ? element.GetString()! : throw new FormatException($"'{key}' must be a text.");
+        var value = element.ValueKind == JsonValueKind.String
+            ? element.GetString()!
+            : throw new FormatException($"'{key}' must be a text.");
         foreach (var (keyStart, holds, demand) in rules)
         {
-            if (key.StartsWith(keyStart, StringComparison.Ordinal) && !holds(value)) throw new FormatException($"'{key}' must be {demand}.");
+            if (key.StartsWith(keyStart, StringComparison.Ordinal) && !holds(value))
+            {
+                throw new FormatException($"'{key}' must be {demand}.");
+            }
         }
         return value;
     }
 
     private static bool IsAddress(string value) => value.Length == 0
-        || (Uri.TryCreate(value, UriKind.Absolute, out var address) && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true });
+        || (Uri.TryCreate(value, UriKind.Absolute, out var address)
+        && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true });
 }

@@ -6,7 +6,8 @@ internal static class AnimalActing
     private static readonly string[] OpenEyes = ["Eye_Left", "Eye_Right", "left_eye_centre", "right_eye_centre"];
 
     /// <summary>Keys that go to and fro a number of times and end where they began.</summary>
-    public static float[] Swing(float from, float to, int times = 1) => [.. Enumerable.Range(0, 2 * times + 1).Select(i => i % 2 == 0 ? from : to)];
+    public static float[] Swing(float from, float to, int times = 1) =>
+        [.. Enumerable.Range(0, 2 * times + 1).Select(i => i % 2 == 0 ? from : to)];
 
     /// <summary>Positive degrees prick both ears up; negative ones let them droop.</summary>
     public static Clip Ears(this Clip clip, params float[] degrees) => clip.Turn("Ear_Right", degrees).Turn("Ear_Left", Mirrored(degrees));
@@ -15,7 +16,8 @@ internal static class AnimalActing
     public static Clip Arms(this Clip clip, params float[] degrees)
     {
         float[] wings = [.. degrees.Select(angle => angle * 0.55f)];
-        return clip.Turn("Arm_Right", degrees).Turn("Arm_Left", Mirrored(degrees)).Turn("Wing_Right", wings).Turn("Wing_Left", Mirrored(wings));
+        return clip.Turn("Arm_Right", degrees).Turn("Arm_Left", Mirrored(degrees)).Turn("Wing_Right", wings)
+            .Turn("Wing_Left", Mirrored(wings));
     }
 
     /// <summary>Lifts the legs in diagonal pairs, turn about.</summary>

@@ -43,7 +43,8 @@ public static partial class AnimalClips
         return clip
             .Blink("mouth_open", true, jaws).Blink("mouth_smile", false, jaws)
             .ScaleY("mouth_open", (0, 1.2f), (0.28f, 1.4f), (bite, 0.55f))
-            .Squash("Neck", (0, 1), (0.28f, 1.07f), (0.44f, 0.86f), (0.6f, 1.02f), (0.71f, 0.89f), (0.83f, 1.02f), (0.94f, 0.89f), (1.06f, 1.02f),
+            .Squash("Neck", (0, 1), (0.28f, 1.07f), (0.44f, 0.86f), (0.6f, 1.02f), (0.71f, 0.89f), (0.83f, 1.02f), (0.94f, 0.89f),
+            (1.06f, 1.02f),
                 (1.17f, 0.92f), (1.3f, 1.05f), (MealTime, 1))
             .Scale("Body_Cont", (1.2f, 1), (1.35f, 1.09f), (MealTime, 1))
             .Eyes("eyes_shut").Show("blush", from: bite)

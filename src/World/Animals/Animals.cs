@@ -1,6 +1,8 @@
 namespace World;
 
-/// <summary>The cast. Each animal has a drawing and voices under its own name, and a layer of its own: the smaller, the farther in front.</summary>
+/// <summary>
+/// The cast. Each animal has a drawing and voices under its own name, and a layer of its own: the smaller, the farther in front.
+/// </summary>
 public static class Animals
 {
     public static readonly Template Horse = Animal("Horse", layer: 1, pitch: 0.8f);
@@ -20,7 +22,8 @@ public static class Animals
     public static readonly Template Crow = Animal("Crow", layer: 15, pitch: 1, lays: Food.Egg);
     public static readonly Template Mole = Animal("Mole", layer: 16, pitch: 1.2f);
 
-    public static readonly Template[] All = [Horse, Cow, Sheep, Pony, Pig, Dog, Unicorn, Skunk, Raccoon, Squirrel, Cat, Bunny, Chicken, Duck, Crow, Mole];
+    public static readonly Template[] All =
+        [Horse, Cow, Sheep, Pony, Pig, Dog, Unicorn, Skunk, Raccoon, Squirrel, Cat, Bunny, Chicken, Duck, Crow, Mole];
 
     public static readonly Template Chick = new(ChildAnimalControl.NAME, node =>
     {
@@ -36,7 +39,8 @@ public static class Animals
         });
     });
 
-    private static Template Animal(string name, int layer, float pitch, Template? gives = null, Template? lays = null, Template? fleece = null) => new(name, node =>
+    private static Template Animal(string name, int layer, float pitch, Template? gives = null, Template? lays = null,
+        Template? fleece = null) => new(name, node =>
     {
         var key = name.ToLowerInvariant();
         node.Rig("animals/" + key, LayerNames.Animal(layer)).Animate(AnimalClips.Machine);

@@ -1,6 +1,8 @@
 namespace World;
 
-/// <summary>What comes and goes beside an object: its shadow, its thoughts, its ice and its lather, and the hand that hints at it.</summary>
+/// <summary>
+/// What comes and goes beside an object: its shadow, its thoughts, its ice and its lather, and the hand that hints at it.
+/// </summary>
 public static class Companions
 {
     private static readonly StateMachine thoughtClips = ThoughtClips();
@@ -14,22 +16,33 @@ public static class Companions
         Clip.Once("lather", 0.3f).Scale("", 0, 1.25f, 1),
         Clip.Once("pop", 0.18f).Scale("", 1, 1.7f).Fade("", 1, 0));
 
-    public static readonly Template Shadow = new("shadow", node => node.Add(new ShadowController { rend = node.AddChild("shape").Rig("effects/shadow").Sprite }));
+    public static readonly Template Shadow =
+        new("shadow", node => node.Add(new ShadowController { rend = node.AddChild("shape").Rig("effects/shadow").Sprite }));
 
     public static readonly Template Thought = new("thinking_bubble", node =>
     {
         node.Rig("effects/thought_bubble", Layers.Hints).Add(new Animator(thoughtClips));
-        node.Add(new ThinkingBubble { icon = node.Child("icon").Add(new SpriteRenderer { Leader = node.Sprite }), x_offset = -1.9f, y_offset = 1.7f });
+        node.Add(new ThinkingBubble
+        {
+            icon = node.Child("icon").Add(new SpriteRenderer { Leader = node.Sprite }),
+            x_offset = -1.9f,
+            y_offset = 1.7f,
+        });
     });
 
-    public static readonly Template Hand = new("tuto_hand", node => node.Rig("effects/hand", Layers.Hints, order: 1).Add(new Animator(handClips)));
+    public static readonly Template Hand =
+        new("tuto_hand", node => node.Rig("effects/hand", Layers.Hints, order: 1).Add(new Animator(handClips)));
 
     public static readonly Template IceCube = new("ice_cube", node =>
     {
         var bounds = node.Rig("effects/ice_cube").Sprite.Image!.Bounds;
         var top = node.AddChild("ground", y: bounds.Top);
         top.Add(new NotInteractiveObjectType { type = NotInteractiveObjectType.ICE_CUBE });
-        var ground = top.Add(new BoxCollider { Box = new(bounds.Left, -1, bounds.Right, 0), Layers = ColliderLayers.Ground | ColliderLayers.Zone });
+        var ground = top.Add(new BoxCollider
+        {
+            Box = new(bounds.Left, -1, bounds.Right, 0),
+            Layers = ColliderLayers.Ground | ColliderLayers.Zone,
+        });
         node.Add(new IceCubeGroundOff { ground = ground });
         node.Add(new Animator(iceClips));
         node.Add<RemoveAnimationObject>();
@@ -61,7 +74,8 @@ public static class Companions
         });
     }
 
-    private static StateMachine Vanishing(Clip arrive, Clip leave) => new StateMachine(arrive).On("play", arrive, leave).Then(leave, Clip.Once("Anim_End", 1).Fade("", 0));
+    private static StateMachine Vanishing(Clip arrive, Clip leave) =>
+        new StateMachine(arrive).On("play", arrive, leave).Then(leave, Clip.Once("Anim_End", 1).Fade("", 0));
 
     private static StateMachine ThoughtClips()
     {
@@ -78,7 +92,8 @@ public static class Companions
     {
         var arrive = Clip.Once("hand_in", 0.4f).Fade("", 0, 1).MoveY("glove", -1, -0.3f).Scale("glove", 1.15f).Fade("ripple", 0);
         var press = Clip.Once("hand_down", 0.4f).Scale("glove", 1, 0.88f, 0.92f).Scale("ripple", 0.2f, 1.3f).Fade("ripple", 1, 1, 0.5f);
-        var lift = Clip.Once("hand_up", 0.95f).Scale("glove", 1, 1.15f, 1.15f).MoveY("glove", 0, -0.3f, -0.5f).Fade("ripple", 0).Fade("", 1, 1, 0);
+        var lift = Clip.Once("hand_up", 0.95f).Scale("glove", 1, 1.15f, 1.15f).MoveY("glove", 0, -0.3f, -0.5f).Fade("ripple", 0)
+            .Fade("", 1, 1, 0);
         return new StateMachine(arrive).When("down", true, arrive, press).When("down", false, press, lift);
     }
 }

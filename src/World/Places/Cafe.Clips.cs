@@ -7,7 +7,8 @@ internal static partial class Cafe
     private const float OpenDoor = -0.42f;
 
     private static readonly Clip cupIdle = Clip.Loop("Idle", 4).Turn("", -1, 1, -1).Winks(3);
-    private static readonly Clip cupRattle = Clip.Once("Rattle", 0.8f).Turn("", 0, 9, -8, 6, -3, 0).MoveY("", 0, 0.3f, 0.1f, 0.2f, 0).Winks(0.1f);
+    private static readonly Clip cupRattle = Clip.Once("Rattle", 0.8f).Turn("", 0, 9, -8, 6, -3, 0).MoveY("", 0, 0.3f, 0.1f, 0.2f, 0)
+        .Winks(0.1f);
     private static readonly Clip menuIdle = Clip.Loop("Idle", 3.5f).Turn("", -1, 1, -1);
     private static readonly Clip menuSwing = Clip.Once("Swing", 1.2f).Turn("", 0, 14, -11, 7, -3, 0);
     private static readonly Clip donutIdle = Clip.Loop("Idle", 3).Turn("", 8, -8, 8).MoveX("", -0.1f, 0.1f, -0.1f);
@@ -33,7 +34,8 @@ internal static partial class Cafe
     private static readonly StateMachine freezerClips = StateMachine.Shows(
         Clip.Loop("Idle", 4).Squash("Pose", 1, 1.008f, 1).Turn("sign", -2, 2, -2).Winks(2.5f),
         "freeza_on",
-        Clip.Once("Shiver", 1).Shivers("Pose").Shivers("doors").ScaleY("eyes", 1, 0.15f, 0.15f, 0.15f, 1).MoveY("sign", 0, 0.4f, 0, 0.15f, 0));
+        Clip.Once("Shiver", 1).Shivers("Pose").Shivers("doors").ScaleY("eyes", 1, 0.15f, 0.15f, 0.15f, 1)
+            .MoveY("sign", 0, 0.4f, 0, 0.15f, 0));
 
     private static readonly Clip signJiggle = Clip.Once("Jiggle", 0.6f).Squash("", 1, 0.75f, 1.2f, 1).Bursts(0, Effects.Snow, "");
 
@@ -42,7 +44,8 @@ internal static partial class Cafe
     private static readonly StateMachine binClips = StateMachine.Shows(
         Clip.Loop("Idle", 2.4f).Squash("Pose", 1, 1.02f, 1).Turn("lid", 0, -5, 0),
         "play",
-        Clip.Once("Gulp", 0.9f).Squash("Pose", 1, 1.15f, 0.82f, 1.08f, 0.95f, 1).Turn("lid", (0, 0), (0.15f, -40), (0.4f, 8), (0.6f, -8), (0.9f, 0)));
+        Clip.Once("Gulp", 0.9f).Squash("Pose", 1, 1.15f, 0.82f, 1.08f, 0.95f, 1)
+            .Turn("lid", (0, 0), (0.15f, -40), (0.4f, 8), (0.6f, -8), (0.9f, 0)));
 
     private static readonly Clip lidClap = Clip.Once("Clap", 0.5f).MoveY("", 0, 0.4f, 0, 0.15f, 0);
 

@@ -54,7 +54,12 @@ internal static partial class Cafe
         foreach (var door in doors.Children) door.Sprite.Layer = Layers.Fronts;
         doors.Add(new BoxCollider { Layers = ColliderLayers.Tappable, Senses = ColliderLayers.Thing });
         doors.Add<ClickObject>();
-        var rule = doors.Add(new FreezaDoors { snap_point = point, open_sound = Sound.Named("fridge_open"), close_sound = Sound.Named("fridge_close") });
+        var rule = doors.Add(new FreezaDoors
+        {
+            snap_point = point,
+            open_sound = Sound.Named("fridge_open"),
+            close_sound = Sound.Named("fridge_close"),
+        });
 
         freezer.Add(new Freeza { down_point = point, down_doors = rule, tutorial_on = true });
         farm.Locations.FREEZA = freezer.Child("Freeza_Cont");

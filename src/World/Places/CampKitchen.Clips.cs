@@ -35,7 +35,8 @@ internal static partial class CampKitchen
             .Scale("bubble_1", 0, 1, 0, 0, 1, 0, 0).Scale("bubble_2", 0, 0, 1, 0, 0, 1, 0);
         var boil = Clip.Loop("Boil", 0.6f).Flickers(1.45f, times: 2).Scale("eyes", 1.12f)
             .Scale("bubble_1", 0, 1.6f, 0).Scale("bubble_2", 1.6f, 0, 1.6f).Turn("sign", -2, 2, -2);
-        var flare = Clip.Once("Flare", 0.8f).Flickers(1.7f, times: 3).Scale("eyes", 1, 1.25f, 1.25f, 1).Bursts(0.1f, Effects.Steam, "steam");
+        var flare = Clip.Once("Flare", 0.8f).Flickers(1.7f, times: 3).Scale("eyes", 1, 1.25f, 1.25f, 1)
+            .Bursts(0.1f, Effects.Steam, "steam");
         foreach (var half in (string[])["pot", "front"])
         {
             boil.Turn(half, -2.5f, 2.5f, -2.5f).MoveY(half, 0, 0.06f, 0, 0.06f, 0);

@@ -13,7 +13,8 @@ internal static class CowBarn
         Clip.Once("Milking", 2.8f)
             .Squash("Cup", [.. Swing(1, 1.6f, 4), 1, 1, 1, 1, 1, 1])
             .Turn("Sign", 0, 4, -4, 4, -4, 0, 0, 0)
-            .Squash("Tank", (0.3f, 1), (0.6f, 0.95f), (0.8f, 1.04f), (1.1f, 0.94f), (1.3f, 1.05f), (1.6f, 0.93f), (1.8f, 1.06f), (2.15f, 0.86f), (2.35f, 1.1f), (2.55f, 0.97f), (2.8f, 1))
+            .Squash("Tank", (0.3f, 1), (0.6f, 0.95f), (0.8f, 1.04f), (1.1f, 0.94f), (1.3f, 1.05f), (1.6f, 0.93f), (1.8f, 1.06f),
+            (2.15f, 0.86f), (2.35f, 1.1f), (2.55f, 0.97f), (2.8f, 1))
             .Turn("Tank", [0, 0, .. Swing(-1.5f, 1.5f, 7), 0, 0, 0])
             .Turn("Whisk", 0, -1800)
             .Squash("Whistle", (1.5f, 1), (1.65f, 0.7f), (1.8f, 1.35f), (2.1f, 1))
@@ -36,7 +37,8 @@ internal static class CowBarn
         farm.Add(Animals.Cat, bale.X, bale.Y);
         farm.Prop("barn/churn_red", x: 3.6f, bottom: -4.45f, Layers.Fronts, BeforeDoors).Answers(churnClips, "bell", YardEffects.Notes);
         farm.Prop("barn/churn_yellow", x: 4.85f, bottom: -4.5f, Layers.Fronts, BeforeDoors).Answers(churnClips, "chime", YardEffects.Notes);
-        farm.Prop("barn/churn_blue", x: -4.1f, bottom: -4.45f, Layers.Fronts, BeforeDoors).Answers(churnClips, "xylophone", YardEffects.Notes);
+        farm.Prop("barn/churn_blue", x: -4.1f, bottom: -4.45f, Layers.Fronts, BeforeDoors)
+            .Answers(churnClips, "xylophone", YardEffects.Notes);
         farm.Fence("yard/rail_fence", 7, 13);
     }
 
@@ -53,7 +55,12 @@ internal static class CowBarn
     }
 
     private static void Door(Node shut, CharacterControl.doors_side side) => shut.AddChild("Door").Rig("barn/door", Layers.Fronts)
-        .AsThing(new CharacterControl { type = Kind.DOORS, side = side, character_sounds = [Sound.Named("door_open"), Sound.Named("door_close")] });
+        .AsThing(new CharacterControl
+        {
+            type = Kind.DOORS,
+            side = side,
+            character_sounds = [Sound.Named("door_open"), Sound.Named("door_close")],
+        });
 
     private static void Dairy(Farm farm)
     {

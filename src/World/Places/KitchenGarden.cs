@@ -36,7 +36,8 @@ internal static class KitchenGarden
         Bee(farm);
         farm.Add(YardTools.WateringCan, x: 76.3f);
 
-        farm.Place("garden/greenhouse", x: 69.5f, bottom: -3.7f, Layers.Buildings).Child("Basket").Answers(Antics.Sway, "chime", YardEffects.Petals);
+        farm.Place("garden/greenhouse", x: 69.5f, bottom: -3.7f, Layers.Buildings).Child("Basket")
+            .Answers(Antics.Sway, "chime", YardEffects.Petals);
         farm.Place("yard/pinwheel", x: 82.7f).Child("Wheel").TurnsInTheWind(degreesPerSecond: -70);
         farm.Prop("garden/snail", x: 67, bottom: -5.9f).Answers(snailClips, "pop");
         farm.Fence("yard/picket_fence", 62, 77, 83);
@@ -114,7 +115,17 @@ internal static class KitchenGarden
 
         var trail = farm.Scene.AddChild("Pollen");
         trail.Add(new FollowObject { other_transform = bee });
-        var pollen = trail.Add(new ParticleEmitter { Images = Effects.Pictures("sparkle"), Color = Palette.Yellow, Order = 5, Rate = 18, Capacity = 18, Speed = 0.8f, Size = (0.3f, 0.6f), Lifetime = 0.9f });
+        var pollen = trail.Add(new ParticleEmitter
+        {
+            Images = Effects.Pictures("sparkle"),
+            Color = Palette.Yellow,
+            Order = 5,
+            Rate = 18,
+            Capacity = 18,
+            Speed = 0.8f,
+            Size = (0.3f, 0.6f),
+            Lifetime = 0.9f,
+        });
 
         var click = bee.Tappable("bee", Rect.Around(default, new(2)));
         (click.move_to_touch, click.move_horizontal, click.move_vertical, click.move_bounds) = (true, true, true, air.Sprite);

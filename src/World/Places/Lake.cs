@@ -9,11 +9,13 @@ internal static class Lake
 {
     private static readonly StateMachine frogClips = Eager(
         Idle(2.2f).Scale("Throat", 1, 1, 1.25f, 1, 1.25f, 1, 1).MoveY("", 0, 0.05f, 0),
-        Show(0.9f).MoveY("Frog", (0.12f, 0), (0.4f, 1.8f), (0.68f, 0)).Squash("Frog", 1, 0.7f, 1.25f, 1.1f, 1, 0.75f, 1).Scale("Throat", 1, 1.6f, 1));
+        Show(0.9f).MoveY("Frog", (0.12f, 0), (0.4f, 1.8f), (0.68f, 0)).Squash("Frog", 1, 0.7f, 1.25f, 1.1f, 1, 0.75f, 1)
+            .Scale("Throat", 1, 1.6f, 1));
 
     public static void Build(Farm farm)
     {
-        farm.Locations.LAKE = farm.Basin("lake", -72, -54, top: Color.Hex(0x7fd4fa, 0.85f), bottom: Color.Hex(0x3fa4e6, 0.95f), waveSpeed: 2.2f);
+        farm.Locations.LAKE = farm.Basin("lake", -72, -54, top: Color.Hex(0x7fd4fa, 0.85f), bottom: Color.Hex(0x3fa4e6, 0.95f),
+            waveSpeed: 2.2f);
         Waterfall(farm);
         Raft(farm);
         Fish(farm);
@@ -37,7 +39,8 @@ internal static class Lake
 
     private static void Raft(Farm farm)
     {
-        var raft = farm.Place("lake/raft", x: -60.2f, bottom: -4.9f).Animate(Clip.Loop("Idle", 1.3f).ScaleX("Flag", 1, 0.8f, 1).Turn("Flag", 3, -5, 3));
+        var raft = farm.Place("lake/raft", x: -60.2f, bottom: -4.9f)
+            .Animate(Clip.Loop("Idle", 1.3f).ScaleX("Flag", 1, 0.8f, 1).Turn("Flag", 3, -5, 3));
         raft.Add(new WaterGround { speed = 1.6f, wave_height = 0.09f });
         var deck = raft.Child("Deck");
         deck.AddGround(-2.1f, 2.1f, thickness: 0.5f);
@@ -50,7 +53,8 @@ internal static class Lake
     {
         const float Leap = 1.3f;
         var swimming = Idle(3).MoveX("Fish", -0.3f, 0.3f, -0.3f).Turn("Fish", Swing(-4, 4, 3));
-        var leaping = Clip.Once("Leap", Leap).MoveY("Fish", (0, 0), (Leap / 2, 4), (Leap, 0)).Spin("Fish", 360).At(0.1f, Splash).At(Leap - 0.15f, Splash);
+        var leaping = Clip.Once("Leap", Leap).MoveY("Fish", (0, 0), (Leap / 2, 4), (Leap, 0)).Spin("Fish", 360).At(0.1f, Splash)
+            .At(Leap - 0.15f, Splash);
         var home = farm.Scene.AddChild("Fish_Home", -64.6f, -5.2f, Depth.Scenery);
         home.AddChild("Fish").Rig("lake/fish", Layers.Machines, order: 1);
         home.Animate(swimming, leaping).Tappable("splash", new Rect(-1, -0.7f, 1, 0.7f));

@@ -11,7 +11,8 @@ internal static class MarketPlace
 
     /// <summary>All can be had again. The first four are on the stand or can be made next door.</summary>
     private static readonly Template[] wanted =
-        [Food.Donut, Food.Apple, Food.Cupcake, Food.Carrot, Food.Cookie, Food.Lollipop, Food.Pear, Food.Tomato, Food.Turnip, Food.Egg, Food.Milk];
+        [Food.Donut, Food.Apple, Food.Cupcake, Food.Carrot, Food.Cookie, Food.Lollipop, Food.Pear, Food.Tomato, Food.Turnip, Food.Egg,
+            Food.Milk];
 
     private static readonly Clip standIdle = Clip.Loop("Idle", 3.6f).ScaleY("awning", 1, 1.03f, 1);
     private static readonly Clip standHop = Clip.Once("Hop", 1).HopsInTurn("good", 7, 0.35f);
@@ -36,7 +37,8 @@ internal static class MarketPlace
     {
         Stand(farm);
         Scale(farm);
-        farm.Place("market/flower_cart", GiftX + 0.3f, bottom: -3.75f, Layers.Buildings, order: 5).Animate(cartIdle, cartHop).Tappable("rustle");
+        farm.Place("market/flower_cart", GiftX + 0.3f, bottom: -3.75f, Layers.Buildings, order: 5).Animate(cartIdle, cartHop)
+            .Tappable("rustle");
         farm.Place("market/rug", GiftX, bottom: -4.85f);
     }
 

@@ -25,7 +25,8 @@ internal static class MudPond
 
         foreach (var (x, y, seconds) in new[] { (-52.4f, -5.3f, 2.3f), (-49, -5.55f, 3.1f), (-46.4f, -5.2f, 2.7f) })
         {
-            farm.Prop("pond/bubble", x, y, Layers.Fronts, order: 2).Animate(Clip.Loop("Idle", seconds).Scale("", 0, 0.6f, 1, 1.2f).Fade("", 1, 1, 1, 1, 1, 1, 0));
+            farm.Prop("pond/bubble", x, y, Layers.Fronts, order: 2)
+                .Animate(Clip.Loop("Idle", seconds).Scale("", 0, 0.6f, 1, 1.2f).Fade("", 1, 1, 1, 1, 1, 1, 0));
         }
     }
 }

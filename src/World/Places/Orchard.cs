@@ -13,7 +13,8 @@ internal static class Orchard
 
     private static readonly StateMachine dogHouseClips = Liveliness.Eager(
         Antics.Idle(2.6f).Turn("Bone", -5, 5, -5),
-        Antics.Show(0.9f).Squash("", 1, 0.92f, 1.05f, 1, 0.96f, 1).MoveY("Roof", 0, 0, 0.7f, 0.5f, 0, 0).Turn("Roof", 0, 0, 7, -6, 0, 0).Turn("Bone", 0, -360));
+        Antics.Show(0.9f).Squash("", 1, 0.92f, 1.05f, 1, 0.96f, 1).MoveY("Roof", 0, 0, 0.7f, 0.5f, 0, 0).Turn("Roof", 0, 0, 7, -6, 0, 0)
+            .Turn("Bone", 0, -360));
 
     private static readonly StateMachine bowlClips = Liveliness.Eager(
         Antics.Idle(1),
@@ -57,7 +58,11 @@ internal static class Orchard
 
         // The first crop appears fruit by fruit as the view arrives.
         var slots = crown.Children.Where(part => part.Name.StartsWith("Fruit_", StringComparison.Ordinal));
-        tree.Add(new Tree { fruits = Food.Fruits, grow_points = [.. slots.Select((slot, i) => slot.Add(new GrowPoint { timer = FirstFruit - i * NextFruit }))] });
+        tree.Add(new Tree
+        {
+            fruits = Food.Fruits,
+            grow_points = [.. slots.Select((slot, i) => slot.Add(new GrowPoint { timer = FirstFruit - i * NextFruit }))],
+        });
 
         tree.Child("Owl").Answers(Antics.Peek, "owl");
         var seat = tree.Child("Swing").Answers(swingClips, "creak").Child("Seat").AsLocation();
@@ -74,7 +79,8 @@ internal static class Orchard
 
     private static void DogHouse(Farm farm)
     {
-        farm.Locations.DOGHOUSE = farm.Prop("orchard/dog_house", x: 21.6f, bottom: -4.2f).Answers(dogHouseClips, "knock", YardEffects.Hearts);
+        farm.Locations.DOGHOUSE = farm.Prop("orchard/dog_house", x: 21.6f, bottom: -4.2f)
+            .Answers(dogHouseClips, "knock", YardEffects.Hearts);
         farm.Prop("orchard/dog_bowl", x: 19.2f, bottom: -4.6f, order: 1).Answers(bowlClips, "clank");
     }
 }

@@ -6,11 +6,13 @@ namespace World;
 internal static class SheepYard
 {
     private static readonly StateMachine sewingClips = StateMachine.Shows(
-        Clip.Loop("Sewing_Mashine_Idle", 3.6f).Squash("Machine", 1, 1.015f, 1).Turn("Wheel", 0, 14, 0).Turn("Funnel", -1, 1, -1).Winks(at: 2),
+        Clip.Loop("Sewing_Mashine_Idle", 3.6f).Squash("Machine", 1, 1.015f, 1).Turn("Wheel", 0, 14, 0).Turn("Funnel", -1, 1, -1)
+            .Winks(at: 2),
         "start",
         Clip.Once("Sewing", 2.6f)
             .Squash("Funnel", (0, 1), (0.15f, 0.75f), (0.35f, 1.2f), (0.55f, 0.9f), (0.7f, 1))
-            .Squash("Machine", (0.3f, 1), (0.5f, 0.92f), (0.7f, 1.04f), (1.8f, 1.02f), (2.05f, 0.86f), (2.2f, 1.1f), (2.4f, 0.97f), (2.6f, 1))
+            .Squash("Machine", (0.3f, 1), (0.5f, 0.92f), (0.7f, 1.04f), (1.8f, 1.02f), (2.05f, 0.86f), (2.2f, 1.1f), (2.4f, 0.97f),
+            (2.6f, 1))
             .Turn("Machine", [0, 0, .. Swing(-1.2f, 1.2f, 9), 0, 0, 0])
             .MoveY("Needle", [0, 0, 0, .. Swing(0, -0.2f, 12), 0, 0, 0])
             .Turn("Spool", [0, .. Swing(-8, 8, 7), 0])

@@ -41,7 +41,8 @@ internal static class Surprises
         sun.Answers(
             Liveliness.Eager(
                 Idle(3).Scale("Rays", 1, 1.06f, 1).Turn("Face", -3, 3, -3),
-                Show(1.2f).Hide("Smile").Show("Laugh").Scale("Rays", 1, 1.35f, 1.1f, 1.25f, 1).Squash("Face", 1, 0.85f, 1.12f, 0.92f, 1.05f, 1)),
+                Show(1.2f).Hide("Smile").Show("Laugh").Scale("Rays", 1, 1.35f, 1.1f, 1.25f, 1)
+                    .Squash("Face", 1, 0.85f, 1.12f, 0.92f, 1.05f, 1)),
             "twinkle",
             Effects.Sparkles);
 
@@ -62,7 +63,8 @@ internal static class Surprises
     {
         hole.Rig("surprises/" + mound, Layers.Foreground, order: -5).Z = Nearest;
         hole.Child("Lip").Sprite.Order = 2;
-        var head = hole.Child("Dweller").AddChild(new Node(animal.Name).Rig("animals/" + animal.Name.ToLowerInvariant()).Child("Head_Cont"));
+        var head = hole.Child("Dweller")
+            .AddChild(new Node(animal.Name).Rig("animals/" + animal.Name.ToLowerInvariant()).Child("Head_Cont"));
         (head.LocalPosition, head.LocalScale, head.Child("dirt_head").Active) = (default, new(0.85f), false);
         foreach (var part in head.Collect(new List<Renderer>())) (part.Leader, part.Order) = (hole.Sprite, 1);
 
@@ -76,7 +78,8 @@ internal static class Surprises
     {
         var opening = Clip.Once("Mole_Hole", 0.6f).Scale("Mound", 0, 1.15f, 1).Scale("Dweller", 0);
         var diving = Clip.Once("Mole_Hole_2", 1.2f).Squash("Mound", Swing(1, 1.1f, 3)).Scale("Dweller", 0);
-        var closing = Clip.Once("Mole_Hole", 0.5f).Scale("Mound", 1, 1.1f, 0).Scale("Dweller", 0).AtEnd<DestroyCallback>(hole => hole.Remove());
+        var closing = Clip.Once("Mole_Hole", 0.5f).Scale("Mound", 1, 1.1f, 0).Scale("Dweller", 0)
+            .AtEnd<DestroyCallback>(hole => hole.Remove());
         var (first, second) = (Peeking(), Peeking());
         return new StateMachine(opening).Then(opening, first).Then(first, diving).Then(diving, second).Then(second, closing);
 

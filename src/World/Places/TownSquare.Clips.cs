@@ -13,7 +13,8 @@ internal static partial class TownSquare
     private static readonly Clip clockIdle = Clip.Loop("Idle", 12).Spin("minute_hand", -360);
 
     private static readonly Clip clockStrike = Clip.Once("Strike", 1.8f)
-        .Turn("bell", 0, 28, -26, 20, -14, 7, 0).Turn("minute_hand", 0, -1080).Turn("hour_hand", 0, -360).Bursts(0.1f, Effects.Sparkles, "bell");
+        .Turn("bell", 0, 28, -26, 20, -14, 7, 0).Turn("minute_hand", 0, -1080).Turn("hour_hand", 0, -360)
+        .Bursts(0.1f, Effects.Sparkles, "bell");
 
     private static readonly Clip balloonsIdle = Clip.Loop("Idle", 4)
         .Turn("balloon_1", -2, 2, -2).Turn("balloon_2", 2, -1, 3, 2).Turn("balloon_3", 1, -3, 0, 1);

@@ -37,7 +37,8 @@ internal static partial class TownSquare
             house.Child("window").Animate(Clip.Loop("Idle", 1), windowPeek).Tappable(voice);
             house.Child("chimney").Steams(Layers.Buildings);
         }
-        farm.Place("town/clock_tower", x: 215.5f, HouseLine, Layers.Buildings, order: 2).Animate(clockIdle, clockStrike).TappableAt("touch", "chime");
+        farm.Place("town/clock_tower", x: 215.5f, HouseLine, Layers.Buildings, order: 2).Animate(clockIdle, clockStrike)
+            .TappableAt("touch", "chime");
     }
 
     private static void Vending(Farm farm)
@@ -46,7 +47,8 @@ internal static partial class TownSquare
         machine.TappableAt("face", "twinkle");
 
         var window = machine.Child("window");
-        var list = Canvas.InWorld(window, window.Need<Area>().Rect.Size, Layers.Machines, order: 1).Add(new ScrollView { HasBar = false }).Fill();
+        var list = Canvas.InWorld(window, window.Need<Area>().Rect.Size, Layers.Machines, order: 1).Add(new ScrollView { HasBar = false })
+            .Fill();
         machine.AddChild("glass", window.LocalPosition.X, window.LocalPosition.Y).Rig("town/vending_glass", Layers.Machines, order: 2);
         window.Add(new AutoScroll { scroll_rect = list });
         machine.Add(new VendingMachine

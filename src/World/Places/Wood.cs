@@ -13,7 +13,8 @@ internal static class Wood
 
     private static readonly StateMachine doorClips = Eager(
         Idle(1),
-        Show(2).ScaleX("Door", (0, 1), (0.25f, 0.12f), (1.7f, 0.12f), (2, 1)).Scale("Mouse", 1, 1, 1.2f, 1.1f, 1.2f, 1, 1).Turn("Mouse", 0, 0, 8, -8, 8, 0, 0));
+        Show(2).ScaleX("Door", (0, 1), (0.25f, 0.12f), (1.7f, 0.12f), (2, 1)).Scale("Mouse", 1, 1, 1.2f, 1.1f, 1.2f, 1, 1)
+            .Turn("Mouse", 0, 0, 8, -8, 8, 0, 0));
 
     private static readonly StateMachine firClips = Eager(
         Idle(4.5f).Turn("Boughs", -0.5f, 0.5f, -0.5f).Turn("Top", 1, -1, 1),
@@ -35,7 +36,8 @@ internal static class Wood
         (string Color, string Note)[] ring = [("red", "bell"), ("yellow", "chime"), ("blue", "xylophone")];
         foreach (var (i, (color, note)) in ring.Index())
         {
-            farm.Prop("wood/toadstool_" + color, x: -89.1f + 1.45f * i, bottom: i == 1 ? -4.2f : -4.6f, order: 1 - i % 2).Answers(Jiggle, note, YardEffects.Notes);
+            farm.Prop("wood/toadstool_" + color, x: -89.1f + 1.45f * i, bottom: i == 1 ? -4.2f : -4.6f, order: 1 - i % 2)
+                .Answers(Jiggle, note, YardEffects.Notes);
         }
         farm.Prop("wood/hedgehog", x: -83, bottom: -4.55f).Answers(Antics.Hop, "squeak", YardEffects.Leaves);
         farm.Butterfly(x: -80.5f, y: 1, Palette.Blue);

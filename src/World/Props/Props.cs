@@ -4,7 +4,8 @@ namespace World;
 internal static class Props
 {
     /// <summary>Stands a drawing on a node at its foot, so that it squashes and sways from the ground up.</summary>
-    public static Node Prop(this Farm farm, string drawing, float x, float bottom = Farm.BackLine, string layer = Layers.Machines, int order = 0)
+    public static Node Prop(this Farm farm, string drawing, float x, float bottom = Farm.BackLine, string layer = Layers.Machines,
+        int order = 0)
     {
         var bounds = Art.Sprite(drawing).Bounds;
         var foot = farm.Scene.AddChild(drawing, x, bottom, Depth.Scenery);
@@ -42,7 +43,12 @@ internal static class Props
     /// <summary>Joins a tool to this node by a line.</summary>
     public static WaterHose LineTo(this Node start, CharacterControl tool, Color color, float width = 0.2f) => start.Add(new WaterHose
     {
-        lineRenderer = start.Add(new LineRenderer { Width = width, Color = color, Outline = Color.Lerp(color, Color.Hex(0x38203f), 0.45f) }),
+        lineRenderer = start.Add(new LineRenderer
+        {
+            Width = width,
+            Color = color,
+            Outline = Color.Lerp(color, Color.Hex(0x38203f), 0.45f),
+        }),
         end_object = tool,
     });
 

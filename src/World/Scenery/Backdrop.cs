@@ -7,7 +7,8 @@ internal static class Backdrop
     private const float HalfAView = 12.5f;
     private const float RoadFrom = 104, CobblesFrom = 160;
 
-    private static readonly StateMachine breeze = new(Clip.Loop("Idle", 3.4f).Turn("", -2.5f, 2.5f, -2.5f).MoveX("", 0.025f, -0.025f, 0.025f));
+    private static readonly StateMachine breeze =
+        new(Clip.Loop("Idle", 3.4f).Turn("", -2.5f, 2.5f, -2.5f).MoveX("", 0.025f, -0.025f, 0.025f));
     private static readonly Clip sails = Clip.Loop("Idle", 14).Spin("Sails", -360);
     private static readonly Clip drifting = Clip.Loop("Idle", 16).MoveY("", 0, 0.5f, 0.1f, 0.6f, 0).MoveX("", 0, 1.2f, 0);
 
@@ -35,14 +36,20 @@ internal static class Backdrop
     private static void Clouds(Strip sky)
     {
         const float Span = 44;
-        (string Drawing, float Height, float Speed)[] kinds = [("cloud_big", 3.6f, 0.2f), ("cloud_small", 5.4f, 0.3f), ("cloud_long", 2.9f, 0.14f)];
+        (string Drawing, float Height, float Speed)[] kinds =
+            [("cloud_big", 3.6f, 0.2f), ("cloud_small", 5.4f, 0.3f), ("cloud_long", 2.9f, 0.14f)];
 
         var bank = new Strip(sky.Root.AddChild("Bank"), Layers.Backdrop, -50);
         bank.Root.AddChild("layer_width_cont", Span / 2).Spanning(Span);
         for (var i = 0; i < 7; i++)
         {
             var (drawing, height, speed) = kinds[i % kinds.Length];
-            bank.Put(drawing, 2 + i * 7, height).Add(new CloudMovement { own_speed = speed != Config.CLOUD_SPEED, speed = speed, appear_time = 1 });
+            bank.Put(drawing, 2 + i * 7, height).Add(new CloudMovement
+            {
+                own_speed = speed != Config.CLOUD_SPEED,
+                speed = speed,
+                appear_time = 1,
+            });
         }
     }
 
@@ -69,8 +76,10 @@ internal static class Backdrop
         const float FieldsFrom = 32, TownFrom = 120, End = 215, Foot = -3.3f;
         near.Tile("meadow", -14, End, -3.8f);
         near.Scatter(["meadow_fir", "meadow_fir", "meadow_fir", "meadow_tree"], -5, FieldsFrom, Foot, gap: (1.5f, 2.6f));
-        near.Scatter(["meadow_tree", "meadow_poplar", "meadow_bush", "meadow_fence", "meadow_haystack", "meadow_blossom"], FieldsFrom + 2, TownFrom, Foot, gap: (3.5f, 6));
-        near.Scatter(["house_peach", "house_mint", "meadow_tree", "house_lemon", "house_lilac"], TownFrom + 3, End, Foot, gap: (3.1f, 3.6f));
+        near.Scatter(["meadow_tree", "meadow_poplar", "meadow_bush", "meadow_fence", "meadow_haystack", "meadow_blossom"], FieldsFrom + 2,
+            TownFrom, Foot, gap: (3.5f, 6));
+        near.Scatter(["house_peach", "house_mint", "meadow_tree", "house_lemon", "house_lilac"], TownFrom + 3, End, Foot,
+            gap: (3.1f, 3.6f));
     }
 
     private static void Ground(Strip ground)
@@ -86,7 +95,8 @@ internal static class Backdrop
     {
         const float End = 415;
         verge.Tile("verge", -24, End, -7.05f);
-        foreach (var plant in verge.Scatter(["daisies", "tuft", "pinks", "stones", "tulips", "fern", "bluebells"], -12, End, -7, gap: (1.8f, 4)))
+        foreach (var plant in verge.Scatter(["daisies", "tuft", "pinks", "stones", "tulips", "fern", "bluebells"], -12, End, -7,
+            gap: (1.8f, 4)))
         {
             if (plant.Name != "stones") plant.Animate(breeze);
         }

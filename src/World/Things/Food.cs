@@ -1,6 +1,8 @@
 namespace World;
 
-/// <summary>Everything that can be eaten, with its colour and what each machine makes of it. A dish comes before what it is made from.</summary>
+/// <summary>
+/// Everything that can be eaten, with its colour and what each machine makes of it. A dish comes before what it is made from.
+/// </summary>
 public static class Food
 {
     private static readonly List<Template> all = [];
@@ -41,7 +43,8 @@ public static class Food
     public static readonly Template Carrot = Dish("Carrot", 0xf7843d, boiled: SoupOrange, grilled: GrilledVeggies, frozen: LollyOrange);
     public static readonly Template Turnip = Dish("Turnip", 0xc070e0, boiled: SoupGreen, grilled: GrilledVeggies, frozen: LollyPurple);
     public static readonly Template Tomato = Dish("Tomato", 0xef4b3c, boiled: SoupRed, grilled: GrilledVeggies, frozen: LollyRed);
-    public static readonly Template Cabbage = Dish("Cabbage", 0x9ad86a, boiled: SoupGreen, grilled: GrilledVeggies, frozen: LollyGreen, sewn: Wardrobe.FlowerWreath);
+    public static readonly Template Cabbage =
+        Dish("Cabbage", 0x9ad86a, boiled: SoupGreen, grilled: GrilledVeggies, frozen: LollyGreen, sewn: Wardrobe.FlowerWreath);
     public static readonly Template Pumpkin = Dish("Pumpkin", 0xf7943d, boiled: SoupOrange, grilled: GrilledVeggies, frozen: LollyOrange);
     public static readonly Template Corn = Dish("Corn", 0xffd23c, boiled: Popcorn, grilled: GrilledCorn, sewn: Wardrobe.StrawHat);
 

@@ -4,7 +4,8 @@ namespace World;
 public static class Items
 {
     /// <summary>It hands the sewing machine itself, which then picks a garment.</summary>
-    public static readonly Template Wool = new("Wool", node => node.AsItem("items/wool", new CharacterControl { type = Kind.OTHER, sewing_resource = Wool }));
+    public static readonly Template Wool =
+        new("Wool", node => node.AsItem("items/wool", new CharacterControl { type = Kind.OTHER, sewing_resource = Wool }));
 
     public static readonly Template[] Toys = [Toy("Teddy"), Toy("Ball"), Toy("Drum"), Toy("Rocket"), Toy("SpinningTop"), Toy("Trophy")];
 
@@ -28,5 +29,6 @@ public static class Items
     internal static string DrawingOf(string folder, string name) =>
         $"{folder}/{string.Concat(name.Select((letter, i) => i > 0 && char.IsUpper(letter) ? $"_{letter}" : $"{letter}")).ToLowerInvariant()}";
 
-    private static Template Toy(string name) => new(name, node => node.AsItem(DrawingOf("items", name), new CharacterControl { type = Kind.OTHER }));
+    private static Template Toy(string name) =>
+        new(name, node => node.AsItem(DrawingOf("items", name), new CharacterControl { type = Kind.OTHER }));
 }

@@ -24,7 +24,8 @@ public static class Wardrobe
     /// <summary>What the sewing machine makes of wool.</summary>
     public static readonly Template[] Garments = [Hat("BobbleHat"), Hat("Earmuffs"), Hat("Nightcap"), Hat("Beret"), Hat("Headscarf")];
 
-    public static readonly Template[] ShopHats = [StrawHat, CowboyHat, Crown, PartyHat, TopHat, ChefHat, PirateHat, WizardHat, FlowerWreath, VikingHelmet];
+    public static readonly Template[] ShopHats =
+        [StrawHat, CowboyHat, Crown, PartyHat, TopHat, ChefHat, PirateHat, WizardHat, FlowerWreath, VikingHelmet];
     public static readonly Template[] Hats = [.. ShopHats, .. Garments];
     public static readonly Template[] Glasses = [RoundGlasses, Sunglasses, HeartGlasses, StarGlasses, Goggles, HeroMask];
 

@@ -7,7 +7,17 @@ internal static class YardTools
 {
     /// <summary>Where a drop lands. For the moment that it lasts, it washes what it touches and wets the garden.</summary>
     private static readonly Template splash = Wetting("water_splash", new(0.6f), Effects.Burst("droplets",
-        () => new() { Images = Effects.Pictures("dot"), Palette = [Palette.Water, Color.White], Burst = 2, Speed = (2, 5), Direction = (30, 150), Gravity = 20, Size = (0.25f, 0.45f), Lifetime = 0.3f }), seconds: 0.3f);
+        () => new()
+        {
+            Images = Effects.Pictures("dot"),
+            Palette = [Palette.Water, Color.White],
+            Burst = 2,
+            Speed = (2, 5),
+            Direction = (30, 150),
+            Gravity = 20,
+            Size = (0.25f, 0.45f),
+            Lifetime = 0.3f
+        }), seconds: 0.3f);
 
     private static readonly StateMachine shearsClips = ShearsClips();
 
@@ -15,7 +25,8 @@ internal static class YardTools
     {
         node.Rig("wash/hose", Layers.Items).Z = Depth.Items;
         var jet = Stream(node, "Nozzle", direction: (4, 12), speed: (7, 8), size: (0.9f, 1.3f));
-        node.AsThing(new CharacterControl { type = Kind.WATER, particle = jet, flip_to_direction = true, stackable = false }, new Rect(-0.6f, -0.3f, 1.2f, 1.4f));
+        node.AsThing(new CharacterControl { type = Kind.WATER, particle = jet, flip_to_direction = true, stackable = false },
+            new Rect(-0.6f, -0.3f, 1.2f, 1.4f));
     });
 
     public static readonly Template WateringCan = new("WateringBucket", node =>
@@ -31,10 +42,17 @@ internal static class YardTools
         node.Z = Depth.Items;
         var tool = node.AsThing(new CharacterControl { type = Kind.FUEL }, picture.Grown(0.1f));
         node.Add(new BoxCollider { Box = Rect.Around(default, new(0.3f)), Senses = ColliderLayers.Wettable });
-        node.Add(new RozuriVez { tool = tool, bubbles = Companions.SoapBubble, bubbles_sound = Sound.Named("bubbling"), audio_source = node.Add<AudioSource>() });
+        node.Add(new RozuriVez
+        {
+            tool = tool,
+            bubbles = Companions.SoapBubble,
+            bubbles_sound = Sound.Named("bubbling"),
+            audio_source = node.Add<AudioSource>(),
+        });
     });
 
-    public static readonly Template Brush = new("Brush", node => node.AsItem("wash/brush", new CharacterControl { type = Kind.CLEANING, stackable = false }));
+    public static readonly Template Brush =
+        new("Brush", node => node.AsItem("wash/brush", new CharacterControl { type = Kind.CLEANING, stackable = false }));
 
     public static readonly Template Shears = new("Cut_Mashine", node =>
     {
@@ -71,8 +89,10 @@ internal static class YardTools
 
     private static StateMachine ShearsClips()
     {
-        var idle = Antics.Idle(3).Turn("Left_Blade", (2.4f, 0), (2.55f, 20), (2.8f, 0)).Turn("Right_Blade", (2.4f, 0), (2.55f, -20), (2.8f, 0));
-        var cutting = Clip.Loop("Cutting", 0.2f).Turn("Left_Blade", -6, 22, -6).Turn("Right_Blade", 6, -22, 6).Turn("Motor", Swing(-4, 4, 2));
+        var idle = Antics.Idle(3).Turn("Left_Blade", (2.4f, 0), (2.55f, 20), (2.8f, 0))
+            .Turn("Right_Blade", (2.4f, 0), (2.55f, -20), (2.8f, 0));
+        var cutting = Clip.Loop("Cutting", 0.2f).Turn("Left_Blade", -6, 22, -6).Turn("Right_Blade", 6, -22, 6)
+            .Turn("Motor", Swing(-4, 4, 2));
         return new StateMachine(idle).On("Cutting", null, cutting).On("Idle", null, idle);
     }
 }

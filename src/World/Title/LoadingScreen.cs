@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace World;
 
-/// <summary>The way into a scene and out of it: an iris opens, and later closes on an apple that is eaten while the next scene loads.</summary>
+/// <summary>
+/// The way into a scene and out of it: an iris opens, and later closes on an apple that is eaten while the next scene loads.
+/// </summary>
 internal static class LoadingScreen
 {
     /// <summary>Over the scene's own buttons, under the framework's overlay.</summary>

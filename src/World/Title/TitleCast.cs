@@ -24,10 +24,14 @@ internal static class TitleCast
         rider.Z = 1;
     }
 
-    private static Node Actor(Node parent, string animal, float x, float feet, string? hat = null, string? glasses = null, bool castsShadow = true)
+    private static Node Actor(Node parent, string animal, float x, float feet, string? hat = null, string? glasses = null,
+        bool castsShadow = true)
     {
         var size = Art.Sprite("animals/" + animal).Size;
-        if (castsShadow) parent.AddChild("shadow", x + 0.2f, feet).Rig("effects/shadow", LayerNames.Shadows).LocalScale = new(size.X / 2.8f, 1);
+        if (castsShadow)
+        {
+            parent.AddChild("shadow", x + 0.2f, feet).Rig("effects/shadow", LayerNames.Shadows).LocalScale = new(size.X / 2.8f, 1);
+        }
         var actor = parent.AddChild(animal, x, feet + size.Y / 2).Rig("animals/" + animal, Layers.Items);
         actor.Child("dirt_body").Active = actor.Child("dirt_head").Active = false;
         if (hat is not null) actor.Child("snap_point_hat").Rig("hats/" + hat, Layers.Items);
@@ -35,7 +39,8 @@ internal static class TitleCast
 
         var animator = actor.Add(new Animator(AnimalClips.Machine) { StartsAnywhere = true });
         var voice = actor.Add<AudioSource>();
-        var target = Canvas.InWorld(actor.AddChild("Target"), size * 100, Layers.Items).Add(new Button { Color = Color.Clear }, animal).Fill();
+        var target = Canvas.InWorld(actor.AddChild("Target"), size * 100, Layers.Items).Add(new Button { Color = Color.Clear }, animal)
+            .Fill();
         target.Clicked += () =>
         {
             voice.PlayOnce(Sound.Named($"{animal}_{Chance.Whole(1, 3)}"));

@@ -25,7 +25,8 @@ internal static class TitleScene
         ui.SoundingButton("ui/play_button", 340, () => transition.GoToScene(Scenes.Farm)).At(Anchor.Centre);
         ui.Node.Add(new Animator(new(Clip.Loop("Idle", 1.4f).Scale("play_button", 1, 1.08f, 1))));
         ui.SoundingButton("ui/privacy_button", SmallButton, privacy.Show).At(Anchor.BottomLeft, Margin, Margin);
-        ui.SoundingButton("ui/afresh_button", SmallButton, StartAfresh(scene).Show).At(Anchor.BottomLeft, 1.5f * Margin + SmallButton, Margin);
+        ui.SoundingButton("ui/afresh_button", SmallButton, StartAfresh(scene).Show)
+            .At(Anchor.BottomLeft, 1.5f * Margin + SmallButton, Margin);
     }
 
     /// <summary>The letters hop one after another, and the turnip waves its leaves.</summary>
@@ -35,7 +36,8 @@ internal static class TitleScene
         for (var letter = 1; letter <= 12; letter++)
         {
             var start = 0.5f + 0.09f * letter;
-            wave.MoveY(letter == 8 ? "Turnip" : $"Letter_{letter}", (start, 0), (start + 0.22f, 0.22f), (start + 0.45f, -0.03f), (start + 0.6f, 0));
+            wave.MoveY(letter == 8 ? "Turnip" : $"Letter_{letter}", (start, 0), (start + 0.22f, 0.22f), (start + 0.45f, -0.03f),
+                (start + 0.6f, 0));
         }
         return wave;
     }

@@ -12,7 +12,8 @@ public class FarmMachineTests
 
     private static Node Stand => Stage.Find("MilkFactory")!.Child("Stand");
 
-    private static List<string> Made() => [.. Stage.FindAll<CharacterControl>().Where(thing => thing.GetIfSave()).Select(thing => thing.name)];
+    private static List<string> Made() =>
+        [.. Stage.FindAll<CharacterControl>().Where(thing => thing.GetIfSave()).Select(thing => thing.name)];
 
     private static void Feed(Player player, CharacterControl animal, float foodX)
     {

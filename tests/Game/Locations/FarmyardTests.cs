@@ -27,7 +27,8 @@ public class FarmyardTests
         bool IsFree(Vector2 point)
         {
             Physics.Pick(point, hits, ColliderLayers.Thing);
-            return Camera.Main!.View.Contains(point) && hits.TrueForAll(hit => hit.Node.Need<CharacterControl>().type is Kind.SCARECROW or Kind.SNAP_POINT);
+            return Camera.Main!.View.Contains(point)
+                && hits.TrueForAll(hit => hit.Node.Need<CharacterControl>().type is Kind.SCARECROW or Kind.SNAP_POINT);
         }
     });
 
@@ -45,7 +46,8 @@ public class FarmyardTests
             player.Wait(1);
             Assert.InRange(Vector2.Distance(shut, door.Node.Position), 0, 0.01f);
         }
-        Assert.Equal(["door_open", "door_close", "door_open", "door_close"], player.Sounds.Where(sound => sound.StartsWith("door", StringComparison.Ordinal)));
+        Assert.Equal(["door_open", "door_close", "door_open", "door_close"],
+            player.Sounds.Where(sound => sound.StartsWith("door", StringComparison.Ordinal)));
     });
 
     [Fact]

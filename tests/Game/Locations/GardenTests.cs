@@ -105,7 +105,8 @@ public class GardenTests
         handset.Run(player =>
         {
             player.OpenFarm();
-            Assert.Equivalent(picked, Stage.FindAll<CharacterControl>().Where(thing => thing.GetIfSave()).Select(thing => thing.name), strict: true);
+            Assert.Equivalent(picked, Stage.FindAll<CharacterControl>().Where(thing => thing.GetIfSave())
+                .Select(thing => thing.name), strict: true);
             Assert.Equal((5, 7), (Crop().Count, Bed().Count));
         });
     }

@@ -56,7 +56,10 @@ public sealed class MarketTests
         do
         {
             asked = Wanted;
-            foreach (var x in (float[])[-1.7f, 0, 1.7f]) CharacterControl.Spawn(asked, Market.Node.Position + new Vector2(x, 1), interactive: false);
+            foreach (var x in (float[])[-1.7f, 0, 1.7f])
+            {
+                CharacterControl.Spawn(asked, Market.Node.Position + new Vector2(x, 1), interactive: false);
+            }
             player.WaitUntil(() => Stage.Find("Gift") is not null, 3);
             player.Wait(1);
             Assert.Equal(Wanted == asked ? "1" : "2", Market.text.Text);

@@ -39,7 +39,8 @@ public sealed class TownSquareTests
         CharacterControl[] copies = [Buy(buttons[0]), Buy(buttons[0]), Buy(buttons[0]), Buy(buttons[0])];
         player.Wait(6);
         Assert.Equal([false, true, true, true, true], copies.Append(other).Select(copy => copy.Exists()));
-        Assert.All(copies[1..].Append(other), copy => Assert.Same(player.Locations.MAIN_GROUND, copy.GetFirstStackObject().current_location));
+        Assert.All(copies[1..].Append(other), copy =>
+            Assert.Same(player.Locations.MAIN_GROUND, copy.GetFirstStackObject().current_location));
         Assert.All(copies[1..], copy => Assert.True(copy.Node.X > List.Node.X + 7));
 
         CharacterControl Buy(ItemSelectButton button)

@@ -123,6 +123,7 @@ public sealed class ImpressionSinkTests : IDisposable
     private static void Show(int lifetimeCount, int mask, ImpressionData impression)
     {
         SavedData.SetInt(AnalyticsHelper.TOTAL_ADS_SHOWED_SAVE_KEY, lifetimeCount);
-        AnalyticsHelper.TrackAdImpressions("Net", AdService.EVENT_SHOW, new() { keyword = AdLocation.KEYWORD_START }, "video", impression, mask);
+        AnalyticsHelper.TrackAdImpressions("Net", AdService.EVENT_SHOW, new() { keyword = AdLocation.KEYWORD_START }, "video", impression,
+            mask);
     }
 }

@@ -34,7 +34,10 @@ internal sealed class AtlasPage(int number, float density)
         using (var canvas = new SKCanvas(sheet))
         {
             canvas.Clear();
-            foreach (var picture in pictures) canvas.DrawBitmap(picture.Pixels, picture.Corner.X, picture.Corner.Y, SKSamplingOptions.Default);
+            foreach (var picture in pictures)
+            {
+                canvas.DrawBitmap(picture.Pixels, picture.Corner.X, picture.Corner.Y, SKSamplingOptions.Default);
+            }
         }
         using var half = sheet.Resize(new SKSizeI(width / 2, height / 2), new SKSamplingOptions(SKFilterMode.Linear));
         Write(sheet, pathWithoutEnding + ".png");

@@ -35,7 +35,8 @@ internal sealed class Picture(SKBitmap pixels, SKRect place, float density)
 
         using var whole = Paint(drawing, rough);
         if (Inked(whole) is not { } inked) return null;
-        var area = SKRectI.Create(rough.Left + inked.Left - Fringe, rough.Top + inked.Top - Fringe, Even(inked.Width) + 2 * Fringe, Even(inked.Height) + 2 * Fringe);
+        var area = SKRectI.Create(rough.Left + inked.Left - Fringe, rough.Top + inked.Top - Fringe, Even(inked.Width) + 2 * Fringe,
+            Even(inked.Height) + 2 * Fringe);
         if (Math.Max(area.Width, area.Height) > AtlasPage.LargestPicture)
         {
             throw new FormatException($"The picture of \"{part.Name}\" is {area.Width} by {area.Height} pixels; lower its data-density.");
@@ -48,7 +49,8 @@ internal sealed class Picture(SKBitmap pixels, SKRect place, float density)
     {
         var own = part.Shapes.ToHashSet();
         var alone = Keep(svg);
-        alone.SetAttributeValue("viewBox", string.Create(CultureInfo.InvariantCulture, $"{sheet.Left} {sheet.Top} {sheet.Width} {sheet.Height}"));
+        alone.SetAttributeValue("viewBox",
+            string.Create(CultureInfo.InvariantCulture, $"{sheet.Left} {sheet.Top} {sheet.Width} {sheet.Height}"));
         alone.SetAttributeValue("width", sheet.Width);
         alone.SetAttributeValue("height", sheet.Height);
         return alone;
@@ -61,7 +63,8 @@ internal sealed class Picture(SKBitmap pixels, SKRect place, float density)
     private static SKPicture Record(XElement svg, SKRect sheet, float scale)
     {
         using var source = new SKSvg();
-        var picture = source.FromSvg(svg.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("The drawing cannot be rendered.");
+        var picture = source.FromSvg(svg.ToString(SaveOptions.DisableFormatting))
+            ?? throw new FormatException("The drawing cannot be rendered.");
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(sheet.Width * scale, sheet.Height * scale), useRTree: true);
         canvas.Scale(scale);

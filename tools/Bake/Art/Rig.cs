@@ -21,7 +21,11 @@ internal sealed class Rig
     {
         Name = name;
         ViewBox = RectOf(svg, "viewBox") ?? throw new FormatException("The drawing has no viewBox.");
-        var root = new Part("", null, Numbers(svg, "data-density", 1)?[0] ?? DefaultDensity) { Pivot = Centre(ViewBox), Box = RectOf(svg, "data-box") };
+        var root = new Part("", null, Numbers(svg, "data-density", 1)?[0] ?? DefaultDensity)
+        {
+            Pivot = Centre(ViewBox),
+            Box = RectOf(svg, "data-box")
+        };
         Parts.Add(root);
         Walk(svg, root);
     }

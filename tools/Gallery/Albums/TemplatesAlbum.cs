@@ -17,7 +17,10 @@ internal sealed class TemplatesAlbum : Album
     {
         var node = template.Build();
         node.Get<CharacterControl>()?.SetDirt(0);
-        foreach (var component in node.Collect(new List<Component>()).Where(component => component is not SpriteRenderer)) component.DestroyNow();
+        foreach (var component in node.Collect(new List<Component>()).Where(component => component is not SpriteRenderer))
+        {
+            component.DestroyNow();
+        }
         return node;
     }
 }

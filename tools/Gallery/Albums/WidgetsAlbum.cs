@@ -67,6 +67,9 @@ internal sealed class WidgetsAlbum : Album
     private static void Shelf(Widget canvas)
     {
         var view = canvas.Box(Theme.Paper, radius: 24, border: 6).Fill().ScrollView(10, 12).Fill(8);
-        foreach (var hat in Art.Keys.Where(key => key.StartsWith("hats/", StringComparison.Ordinal))) view.Content.PictureButton(hat).Tall(160);
+        foreach (var hat in Art.Keys.Where(key => key.StartsWith("hats/", StringComparison.Ordinal)))
+        {
+            view.Content.PictureButton(hat).Tall(160);
+        }
     }
 }

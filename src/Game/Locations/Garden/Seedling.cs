@@ -1,4 +1,6 @@
-/// <summary>A young plant in the garden. It grows only for a moment after each watering, and bears its vegetable when it is full grown.</summary>
+/// <summary>
+/// A young plant in the garden. It grows only for a moment after each watering, and bears its vegetable when it is full grown.
+/// </summary>
 public sealed class Seedling : FarmComponent
 {
     public const int STATE_GROWING = 0;

@@ -1,6 +1,8 @@
 using Engine.UI;
 
-/// <summary>The market's quest: the sign asks for two of a kind, and a gift comes when they lie on the scale. Its node is the scale's pan.</summary>
+/// <summary>
+/// The market's quest: the sign asks for two of a kind, and a gift comes when they lie on the scale. Its node is the scale's pan.
+/// </summary>
 public sealed partial class Market : FarmComponent
 {
     private const int collect_num = 2;
@@ -91,7 +93,8 @@ public sealed partial class Market : FarmComponent
         else if (spawned_gift.state == ClickObject.STATE_CLICKED) Open(spawned_gift.Node);
     }
 
-    private bool IsWanted(CharacterControl control) => control.sprite_ren.Image == rez_icon.Image && control.state != CharacterControl.STATE_ANIM_OUT;
+    private bool IsWanted(CharacterControl control) =>
+        control.sprite_ren.Image == rez_icon.Image && control.state != CharacterControl.STATE_ANIM_OUT;
 
     private void ShowStillWanted() => text.Text = $"{collect_num - num_on_scales}";
 

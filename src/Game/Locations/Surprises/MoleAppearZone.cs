@@ -1,4 +1,6 @@
-/// <summary>A stretch of ground, as wide as its sprite, where a hidden animal now and then looks out of a hole until it is caught at it.</summary>
+/// <summary>
+/// A stretch of ground, as wide as its sprite, where a hidden animal now and then looks out of a hole until it is caught at it.
+/// </summary>
 public sealed class MoleAppearZone : Surprise
 {
     private const string EMPTY_HOLE = "Mole_Hole";

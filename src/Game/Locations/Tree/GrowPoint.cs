@@ -1,4 +1,7 @@
-/// <summary>A place on a tree for one fruit. It holds the fruit to its swaying branch, and is ready for the next a while after that is picked.</summary>
+/// <summary>
+/// A place on a tree for one fruit. It holds the fruit to its swaying branch, and is ready for the next a while after that is
+/// picked.
+/// </summary>
 public sealed class GrowPoint : Component
 {
     public const int STATE_EMPTY = 0;

@@ -1,6 +1,8 @@
 using Engine.UI;
 
-/// <summary>A button of the vending machine. It shows one thing and drops a copy at each tap; only the latest few stay in the world.</summary>
+/// <summary>
+/// A button of the vending machine. It shows one thing and drops a copy at each tap; only the latest few stay in the world.
+/// </summary>
 public sealed class ItemSelectButton : Component
 {
     public const int STATE_AVAILABLE = 1;

@@ -1,4 +1,6 @@
-/// <summary>The sponge, which leaves a trail of soap bubbles on the animals that it is rubbed over. Its collider senses what is wettable.</summary>
+/// <summary>
+/// The sponge, which leaves a trail of soap bubbles on the animals that it is rubbed over. Its collider senses what is wettable.
+/// </summary>
 public sealed class RozuriVez : Component
 {
     private const float DIFF = 0.5f;

@@ -35,7 +35,11 @@ public sealed class ShadowController : Component
 
     protected override void OnUpdate()
     {
-        rend.Visible = master is { IsRunning: true, state: CharacterControl.STATE_STATIC or CharacterControl.STATE_TOUCH or CharacterControl.STATE_FALLING };
+        rend.Visible = master is
+        {
+            IsRunning: true,
+            state: CharacterControl.STATE_STATIC or CharacterControl.STATE_TOUCH or CharacterControl.STATE_FALLING
+        };
         if (master is not { IsRunning: true }) return;
         var ground = master.GetGroundLevel();
         if (!rend.Visible) return;

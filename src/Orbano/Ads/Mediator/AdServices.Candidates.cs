@@ -7,7 +7,9 @@ public static partial class AdServices
     /// <summary>For each ad type, the networks that are to go first in the coming shows. These are the configuration's own lists.</summary>
     private static readonly Dictionary<string, List<int>> ad_priorities = [];
 
-    /// <summary>The placements to try, by priority; but one drawn by fill rate, or else named by the queue, goes first, and no-fill last.</summary>
+    /// <summary>
+    /// The placements to try, by priority; but one drawn by fill rate, or else named by the queue, goes first, and no-fill last.
+    /// </summary>
     private static List<AdLocation> SelectLocations(string keyword)
     {
         var candidates = ad_locations.Where(placement => IsCandidate(placement, keyword)).OrderBy(placement => placement.priority).ToList();
@@ -24,7 +26,8 @@ public static partial class AdServices
 
     private static bool IsSwitchedOn(string adType) => adType switch
     {
-        AdData.TYPE_INTERSTITIAL or AdData.TYPE_INTERSTITIAL_VIDEO or AdData.TYPE_STATIC => AppConfig.settings is { interstitial_ads_enabled: true },
+        AdData.TYPE_INTERSTITIAL or AdData.TYPE_INTERSTITIAL_VIDEO or AdData.TYPE_STATIC =>
+            AppConfig.settings is { interstitial_ads_enabled: true },
         AdData.TYPE_VIDEO => AppConfig.settings is { rewarded_ads_enabled: true },
         _ => true,
     };
@@ -50,5 +53,6 @@ public static partial class AdServices
         return 0;
     }
 
-    private static void SwapWithFirst(List<AdLocation> candidates, int index) => (candidates[0], candidates[index]) = (candidates[index], candidates[0]);
+    private static void SwapWithFirst(List<AdLocation> candidates, int index) =>
+        (candidates[0], candidates[index]) = (candidates[index], candidates[0]);
 }

@@ -64,7 +64,10 @@ public static partial class AdServices
         catch (Exception exception)
         {
             PimoLogger.Log($"Failed to add ad service ID: {network.title} with error: {exception.Message}");
-            for (var inner = exception.InnerException; inner is not null; inner = inner.InnerException) PimoLogger.Log("Inner Exception: " + inner.Message);
+            for (var inner = exception.InnerException; inner is not null; inner = inner.InnerException)
+            {
+                PimoLogger.Log("Inner Exception: " + inner.Message);
+            }
         }
     }
 
@@ -75,7 +78,8 @@ public static partial class AdServices
             foreach (var source in location.ad.Where(source => source.enabled))
             {
                 var placement = AddPlacement(location, source, source.priority);
-                var shared = unique_ads.Find(ad => ad.ad_network_id == source.ad_network_id && ad.key == source.key && ad.type == source.type);
+                var shared = unique_ads.Find(ad =>
+                    ad.ad_network_id == source.ad_network_id && ad.key == source.key && ad.type == source.type);
                 shared?.UpdateAdLocation(placement);
                 placement.ad = shared ?? new(source.ad_network_id, source.key, source.key_no_comp, source.type, placement);
                 if (shared is null) unique_ads.Add(placement.ad);

@@ -114,7 +114,9 @@ public static partial class AdServices
         }
     }
 
-    /// <summary>Asking in frame after frame, as the start panel does, is one request: it must not flood the log and the analytics.</summary>
+    /// <summary>
+    /// Asking in frame after frame, as the start panel does, is one request: it must not flood the log and the analytics.
+    /// </summary>
     private static void ReportMisconfiguration(AppConfigLocation location)
     {
         var isStillAsking = misconfigured_requests.TryGetValue(location.keyword, out var frame) && frame == Clock.FrameCount - 1;

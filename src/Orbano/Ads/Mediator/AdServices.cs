@@ -70,7 +70,8 @@ public static partial class AdServices
                 InvokeAdFinishedCallback();
                 break;
             case STATE_LOADING_CONFIG:
-            case STATE_WAITING_FOR_PRIVACY_SETTINGS when !PrivacySettings.is_privacy_init_locked && PrivacySettings.is_privacy_settings_collected:
+            case STATE_WAITING_FOR_PRIVACY_SETTINGS when !PrivacySettings.is_privacy_init_locked
+                && PrivacySettings.is_privacy_settings_collected:
                 if (AppConfig.state == AppConfig.STATE_LOADED && !IsAnyBlockerBlocking()) ReadAppConfig();
                 break;
             case STATE_ENABLED:
@@ -84,7 +85,8 @@ public static partial class AdServices
 
     public static void OnApllicationPause(bool paused) => TellServices(static (service, flag) => service.OnApplicationPause(flag), paused);
 
-    public static void HidePanelAd(bool show_animation) => TellServices(static (service, flag) => service.HidePanelAd(flag), show_animation);
+    public static void HidePanelAd(bool show_animation) =>
+        TellServices(static (service, flag) => service.HidePanelAd(flag), show_animation);
 
     public static void HideBannerAd() => TellServices(static (service, _) => service.HideBannerAd());
 
@@ -121,6 +123,9 @@ public static partial class AdServices
     /// <summary>One SDK's failure must keep neither the other adapters nor the mediator from their turn.</summary>
     private static void TellServices(Action<AdService, bool> tell, bool flag = false)
     {
-        for (var i = 0; i < ad_services.Count; i++) Guard.Run(static call => call.tell(call.service, call.flag), (tell, service: ad_services[i], flag));
+        for (var i = 0; i < ad_services.Count; i++)
+        {
+            Guard.Run(static call => call.tell(call.service, call.flag), (tell, service: ad_services[i], flag));
+        }
     }
 }

@@ -64,7 +64,8 @@ public sealed class AdData(int ad_network_id, string key, string key_no_comp, st
     /// <summary>The types that interrupt play and count towards the session's total.</summary>
     public static bool IsInterstitialOrVideo(string type) => type is TYPE_INTERSTITIAL or TYPE_INTERSTITIAL_VIDEO or TYPE_VIDEO;
 
-    public static int GetTimeoutLenght(int iteration) => iteration <= 0 ? 0 : DEFAULT_TIMEOUT_LENGHT << Math.Min(iteration - 1, MOST_DOUBLINGS);
+    public static int GetTimeoutLenght(int iteration) =>
+        iteration <= 0 ? 0 : DEFAULT_TIMEOUT_LENGHT << Math.Min(iteration - 1, MOST_DOUBLINGS);
 
     public void SetAdService(AdService service)
     {

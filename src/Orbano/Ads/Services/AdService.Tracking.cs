@@ -47,7 +47,10 @@ public abstract partial class AdService
 
         UpdateSessionAdStats(eventType, adType);
         AnalyticsHelper.IncreaseAdImpressionCounter();
-        if (trackToThirdParties) AnalyticsHelper.TrackAdImpressions(title, eventType, location, adType, impression, AnalyticsHelper.ALL_TRACKERS);
+        if (trackToThirdParties)
+        {
+            AnalyticsHelper.TrackAdImpressions(title, eventType, location, adType, impression, AnalyticsHelper.ALL_TRACKERS);
+        }
         StatsTracker.CallUrl(TrackerAddress(eventType, location, adType, impression));
 
         if (eventType == EVENT_CLICK) PimoPulseListener.TrackAdClick(title, impression?.ad_source, adType, location?.keyword.keyword);
@@ -57,7 +60,10 @@ public abstract partial class AdService
     /// <summary>Tells the event analytics how a slot's load went, if there is such a slot.</summary>
     public void TrackPimopulseAdLoadEvent(AdData? ad, string? loadFailReason = null)
     {
-        if (ad is not null) PimoPulseListener.TrackAdLoaded(ad.load_time, ad.state == AdData.STATE_LOADED, loadFailReason, ad.attempt, title, ad.type);
+        if (ad is not null)
+        {
+            PimoPulseListener.TrackAdLoaded(ad.load_time, ad.state == AdData.STATE_LOADED, loadFailReason, ad.attempt, title, ad.type);
+        }
     }
 
     /// <summary>Tracks an event under the placement of the current or last show, for all to hear.</summary>
@@ -73,10 +79,14 @@ public abstract partial class AdService
     {
         var url = $"{AppConfig.settings?.ad_tracker_link}?action={Uri.EscapeDataString(eventType)}"
             + StatsTracker.Query(("ad_network", title), ("ad_network_id", service_id), ("ad_type", adType));
-        if (eventType == EVENT_SHOW) url += StatsTracker.Query(("ad_count", AdData.IsInterstitialOrVideo(adType) ? AdServices.total_shown : 0));
+        if (eventType == EVENT_SHOW)
+        {
+            url += StatsTracker.Query(("ad_count", AdData.IsInterstitialOrVideo(adType) ? AdServices.total_shown : 0));
+        }
         if (eventType is EVENT_SHOW or EVENT_CLICK or EVENT_FINISHED) AnalyticsHelper.AppendAdSourceParameterToURL(ref url, impression);
         if (location is null) return url;
         return url + StatsTracker.Query(
-            ("ad_id", location.ad_id), ("ad_key", location.ad.key), ("ad_location", location.keyword.keyword), ("ad_campaign_id", location.campaign_id));
+            ("ad_id", location.ad_id), ("ad_key", location.ad.key), ("ad_location", location.keyword.keyword), ("ad_campaign_id",
+                location.campaign_id));
     }
 }

@@ -9,7 +9,8 @@ public static class TestAdTemplate
 
     public static Template Template { get; } = new("TestAd", node =>
     {
-        var card = Canvas.OnScreen(node).Box(Theme.Muted).Fill().Box(Theme.Paper, radius: 56, border: 6).At(Anchor.Centre).Wide(1000).AsColumn(24, 70);
+        var card = Canvas.OnScreen(node).Box(Theme.Muted).Fill().Box(Theme.Paper, radius: 56, border: 6).At(Anchor.Centre).Wide(1000)
+            .AsColumn(24, 70);
         card.Label("Test advert", 80).Bold().Centred();
         node.Add(new TestAdsReferences(textAdTypeName: Line(card, "Type"), textAdLocationName: Line(card, "Location")));
 

@@ -56,7 +56,8 @@ public sealed class TestAdsController(Template testAdTemplate) : KeptComponent<T
         const float multiplier = Screen.Width / REFERENCE_WIDTH;
         var node = new Node("TestPanel");
         var box = Canvas.OnScreen(node).Box(new Color(1, 0, 0))
-            .At(Anchor.BottomRight, -PANEL_OFFSET * multiplier, PANEL_OFFSET * multiplier).Sized(PANEL_WIDTH * multiplier, PANEL_HEIGHT * multiplier);
+            .At(Anchor.BottomRight, -PANEL_OFFSET * multiplier, PANEL_OFFSET * multiplier)
+            .Sized(PANEL_WIDTH * multiplier, PANEL_HEIGHT * multiplier);
         box.BlocksTouches = false;
         box.Label("Test panel", color: Color.White).Bold().Centred().Fill();
         return Stage.System.AddChild(node);

@@ -1,6 +1,8 @@
 namespace Orbano;
 
-/// <summary>Lets a tester walk the whole way of an advert without any network. It reports no show to the analytics or the tracker.</summary>
+/// <summary>
+/// Lets a tester walk the whole way of an advert without any network. It reports no show to the analytics or the tracker.
+/// </summary>
 public sealed class TestAdsWrapper() : AdService(SERVICE_TEST_ADS)
 {
     public const int TRIES_LIMIT = 5;
@@ -12,10 +14,17 @@ public sealed class TestAdsWrapper() : AdService(SERVICE_TEST_ADS)
 
     public static float RandomLoadTime => 0.5f;
 
-    private static TestAdsController Controller => TestAdsController.instance ?? throw new InvalidOperationException("The scene has no TestAdsController.");
+    private static TestAdsController Controller =>
+        TestAdsController.instance ?? throw new InvalidOperationException("The scene has no TestAdsController.");
 
     public static AppConfigAdNetwork GetAdnetworkParameters() =>
-        new() { ad_network_id = SERVICE_TEST_ADS, keyword = "testads", title = "Test Ads", settings = { enabled = true, allow_no_comp = true } };
+        new()
+        {
+            ad_network_id = SERVICE_TEST_ADS,
+            keyword = "testads",
+            title = "Test Ads",
+            settings = { enabled = true, allow_no_comp = true },
+        };
 
     public static void InvokeAfter(Action action, float seconds) => Clock.AfterRealTime(seconds, action);
 

@@ -42,7 +42,8 @@ public sealed class InGameAdUnit : Component
 
     public State CurrentState { get; private set; }
 
-    public bool Show() => CurrentState != State.ShowingAd && AdServices.ShowAd(AdLocation.KEYWORD_IN_GAME, null, new() { in_game_ad_unit = this });
+    public bool Show() => CurrentState != State.ShowingAd
+        && AdServices.ShowAd(AdLocation.KEYWORD_IN_GAME, null, new() { in_game_ad_unit = this });
 
     public void Reset() => (activeService, CurrentState) = (null, State.Disabled);
 

@@ -36,20 +36,30 @@ public sealed partial class PimoAds
     public void OnInterstitialErrorCallback(string message) => OnInterstitialError?.Invoke(parseEvent(INTERSTITIAL_ERROR, message));
     public void OnInterstitialCachedCallback(string message) => OnInterstitialCached?.Invoke(parseEvent(INTERSTITIAL_CACHED, message));
 
-    public void OnInterstitialVideoLoadedCallback(string message) => OnInterstitialVideoLoaded?.Invoke(parseEvent(INTERSTITIAL_VIDEO_LOADED, message));
-    public void OnInterstitialVideoOpenedCallback(string message) => OnInterstitialVideoOpened?.Invoke(parseEvent(INTERSTITIAL_VIDEO_OPENED, message));
-    public void OnInterstitialVideoClosedCallback(string message) => OnInterstitialVideoClosed?.Invoke(parseEvent(INTERSTITIAL_VIDEO_CLOSED, message));
-    public void OnInterstitialVideoCompletedCallback(string message) => OnInterstitialVideoCompleted?.Invoke(parseEvent(INTERSTITIAL_VIDEO_COMPLETED, message));
-    public void OnInterstitialVideoClickedCallback(string message) => OnInterstitialVideoClicked?.Invoke(parseEvent(INTERSTITIAL_VIDEO_CLICKED, message));
-    public void OnInterstitialVideoNoFillCallback(string message) => OnInterstitialVideoNoFill?.Invoke(parseEvent(INTERSTITIAL_VIDEO_NOFILL, message));
-    public void OnInterstitialVideoErrorCallback(string message) => OnInterstitialVideoError?.Invoke(parseEvent(INTERSTITIAL_VIDEO_ERROR, message));
-    public void OnInterstitialVideoCachedCallback(string message) => OnInterstitialVideoCached?.Invoke(parseEvent(INTERSTITIAL_VIDEO_CACHED, message));
+    public void OnInterstitialVideoLoadedCallback(string message) =>
+        OnInterstitialVideoLoaded?.Invoke(parseEvent(INTERSTITIAL_VIDEO_LOADED, message));
+    public void OnInterstitialVideoOpenedCallback(string message) =>
+        OnInterstitialVideoOpened?.Invoke(parseEvent(INTERSTITIAL_VIDEO_OPENED, message));
+    public void OnInterstitialVideoClosedCallback(string message) =>
+        OnInterstitialVideoClosed?.Invoke(parseEvent(INTERSTITIAL_VIDEO_CLOSED, message));
+    public void OnInterstitialVideoCompletedCallback(string message) =>
+        OnInterstitialVideoCompleted?.Invoke(parseEvent(INTERSTITIAL_VIDEO_COMPLETED, message));
+    public void OnInterstitialVideoClickedCallback(string message) =>
+        OnInterstitialVideoClicked?.Invoke(parseEvent(INTERSTITIAL_VIDEO_CLICKED, message));
+    public void OnInterstitialVideoNoFillCallback(string message) =>
+        OnInterstitialVideoNoFill?.Invoke(parseEvent(INTERSTITIAL_VIDEO_NOFILL, message));
+    public void OnInterstitialVideoErrorCallback(string message) =>
+        OnInterstitialVideoError?.Invoke(parseEvent(INTERSTITIAL_VIDEO_ERROR, message));
+    public void OnInterstitialVideoCachedCallback(string message) =>
+        OnInterstitialVideoCached?.Invoke(parseEvent(INTERSTITIAL_VIDEO_CACHED, message));
 
     public void OnRewardedVideoLoadedCallback(string message) => OnRewardedVideoLoaded?.Invoke(parseEvent(REWARDED_VIDEO_LOADED, message));
     public void OnRewardedVideoOpenedCallback(string message) => OnRewardedVideoOpened?.Invoke(parseEvent(REWARDED_VIDEO_OPENED, message));
     public void OnRewardedVideoClosedCallback(string message) => OnRewardedVideoClosed?.Invoke(parseEvent(REWARDED_VIDEO_CLOSED, message));
-    public void OnRewardedVideoCompletedCallback(string message) => OnRewardedVideoCompleted?.Invoke(parseEvent(REWARDED_VIDEO_COMPLETED, message));
-    public void OnRewardedVideoClickedCallback(string message) => OnRewardedVideoClicked?.Invoke(parseEvent(REWARDED_VIDEO_CLICKED, message));
+    public void OnRewardedVideoCompletedCallback(string message) =>
+        OnRewardedVideoCompleted?.Invoke(parseEvent(REWARDED_VIDEO_COMPLETED, message));
+    public void OnRewardedVideoClickedCallback(string message) =>
+        OnRewardedVideoClicked?.Invoke(parseEvent(REWARDED_VIDEO_CLICKED, message));
     public void OnRewardedVideoNoFillCallback(string message) => OnRewardedVideoNoFill?.Invoke(parseEvent(REWARDED_VIDEO_NOFILL, message));
     public void OnRewardedVideoErrorCallback(string message) => OnRewardedVideoError?.Invoke(parseEvent(REWARDED_VIDEO_ERROR, message));
     public void OnRewardedVideoCachedCallback(string message) => OnRewardedVideoCached?.Invoke(parseEvent(REWARDED_VIDEO_CACHED, message));
@@ -69,7 +79,8 @@ public sealed partial class PimoAds
     public void OnPanelNoFillCallback(string message) => OnPanelNoFill?.Invoke(parseEvent(PANEL_NOFILL, message));
     public void OnPanelErrorCallback(string message) => OnPanelError?.Invoke(parseEvent(PANEL_ERROR, message));
 
-    public void OnConversionModelUpdateCallback(string message) => OnConversionModelUpdate?.Invoke(parseEvent(CONVERSION_MODEL_UPDATE, message));
+    public void OnConversionModelUpdateCallback(string message) =>
+        OnConversionModelUpdate?.Invoke(parseEvent(CONVERSION_MODEL_UPDATE, message));
     public void OnLoggedNativeMessageCallback(string message) => OnLoggedNativeMessage?.Invoke(parseEvent(LOGGED_MESSAGE, message));
 
     /// <summary>For the platforms whose library calls back directly.</summary>

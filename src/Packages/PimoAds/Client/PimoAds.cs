@@ -1,6 +1,8 @@
 namespace Orbano.Ads;
 
-/// <summary>The client of the house-ad library: it forwards requests, and turns the library's messages into events. Main thread only.</summary>
+/// <summary>
+/// The client of the house-ad library: it forwards requests, and turns the library's messages into events. Main thread only.
+/// </summary>
 public sealed partial class PimoAds : KeptComponent<PimoAds>
 {
     private static readonly TaskCompletionSource<bool> initialization_completion = new();

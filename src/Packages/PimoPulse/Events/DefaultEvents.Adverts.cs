@@ -13,7 +13,8 @@ public static partial class DefaultEvents
 
     public static void TrackAdLoaded(int milliseconds, bool success, string? failReason, int attempt, string? network, string format) =>
         Track(
-            EVENT_NAME_AD_LOADED, ("t", milliseconds), ("s", success ? 1 : 0), ("e", failReason), ("a", attempt), ("n", network), ("f", format));
+            EVENT_NAME_AD_LOADED, ("t", milliseconds), ("s", success ? 1 : 0), ("e", failReason), ("a", attempt), ("n", network), ("f",
+                format));
 
     public static void TrackAdImpression(string network, string format, string lifetimeCount, string? location, ImpressionData? impression)
     {
@@ -29,7 +30,8 @@ public static partial class DefaultEvents
         // Absent values count against the limit on parameters, so without revenue their keys are not given at all.
         if (impression is null) Track(EVENT_NAME_AD_IMPRESSION, [("n", network), .. common]);
         else Track(
-            EVENT_NAME_AD_IMPRESSION, [("n", network), ("s", impression.ad_source), .. common, ("r", impression.value), ("c", impression.currency)]);
+            EVENT_NAME_AD_IMPRESSION, [("n", network), ("s", impression.ad_source), .. common, ("r", impression.value),
+                ("c", impression.currency)]);
     }
 
     public static void TrackAdFinished(string network, string? source, string format, string? location) =>
@@ -51,5 +53,6 @@ public static partial class DefaultEvents
 
     public static void TrackInstall(InstallTrackerData data) =>
         Track(
-            EVENT_NAME_TRACK_INSTALL, ("t", data.timestamp), ("k", data.keyword), ("sa", data.source), ("ta", data.target), ("r", data.referrer));
+            EVENT_NAME_TRACK_INSTALL, ("t", data.timestamp), ("k", data.keyword), ("sa", data.source), ("ta", data.target), ("r",
+                data.referrer));
 }

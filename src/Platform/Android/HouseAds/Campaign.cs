@@ -10,5 +10,6 @@ internal sealed record Campaign(string Id, string Game, string Drawing)
         new("drum", "Little Drummer", "items/drum"),
     ];
 
-    public bool Matches(string filter) => Id.Equals(filter, StringComparison.OrdinalIgnoreCase) || Game.Equals(filter, StringComparison.OrdinalIgnoreCase);
+    public bool Matches(string filter) =>
+        Id.Equals(filter, StringComparison.OrdinalIgnoreCase) || Game.Equals(filter, StringComparison.OrdinalIgnoreCase);
 }

@@ -54,7 +54,8 @@ public sealed partial class HouseAdLibrary
         {
             var history = IsOn(ByAdType) ? stock.Shown : shown;
             var inRow = history.Count - 1 - history.FindLastIndex(other => other != campaign);
-            return IsOn(Switch) && (Reached(InRowSwitch, InRowLimit, inRow) || Reached(TotalSwitch, TotalLimit, history.Count(campaign.Equals)));
+            return IsOn(Switch) && (Reached(InRowSwitch, InRowLimit, inRow)
+                || Reached(TotalSwitch, TotalLimit, history.Count(campaign.Equals)));
         }
 
         private static bool Reached(string toggle, string limit, int count) => IsOn(toggle) && Number(limit) > 0 && count >= Number(limit);

@@ -3,7 +3,9 @@ using Sdks.Adverts;
 
 namespace Android.HouseAds;
 
-/// <summary>Stands in for the maker's house-ad library. Its public methods bear their Java names, and it answers by named messages.</summary>
+/// <summary>
+/// Stands in for the maker's house-ad library. Its public methods bear their Java names, and it answers by named messages.
+/// </summary>
 [JavaName("com.orbano.vireo.VireoBridge")]
 public sealed partial class HouseAdLibrary
 {
@@ -32,7 +34,8 @@ public sealed partial class HouseAdLibrary
 
     public static void init(ApplicationContext context)
     {
-        Source.Called("start with " + string.Join(", ", settings.Where(pair => pair.Value is true or (int and not 0)).Select(pair => $"{pair.Key}={pair.Value}")));
+        Source.Called("start with "
+            + string.Join(", ", settings.Where(pair => pair.Value is true or (int and not 0)).Select(pair => $"{pair.Key}={pair.Value}")));
         started = true;
         sendModelUpdate?.Invoke();
     }
@@ -63,9 +66,11 @@ public sealed partial class HouseAdLibrary
     /// <summary>The library has no server to name the application to, and so never asks.</summary>
     public static void setProductionAppIdRequest(string receiver, string method) { }
 
-    public static void setConversionModelUpdate(string receiver, string method) => sendModelUpdate = () => Java.SendMessage(receiver, method, "");
+    public static void setConversionModelUpdate(string receiver, string method) => sendModelUpdate = () =>
+        Java.SendMessage(receiver, method, "");
 
-    public static void setLoggedMessageEvent(string receiver, string method) => sendLogLine = line => Java.SendMessage(receiver, method, line);
+    public static void setLoggedMessageEvent(string receiver, string method) => sendLogLine = line =>
+        Java.SendMessage(receiver, method, line);
 
     private static void Debug(string line)
     {

@@ -18,7 +18,11 @@ internal sealed class HousePanel : Component
 
     public static HousePanel Open(Campaign campaign, Vector2 offset, bool animated, Action clicked)
     {
-        var panel = new Node(nameof(HousePanel)).Add(new HousePanel { place = new(-Margin - offset.X, offset.Y), risen = animated ? 0 : 1 });
+        var panel = new Node(nameof(HousePanel)).Add(new HousePanel
+        {
+            place = new(-Margin - offset.X, offset.Y),
+            risen = animated ? 0 : 1,
+        });
         panel.Build(campaign, clicked);
         panel.Move();
         Stage.Kept.AddChild(panel.Node);

@@ -82,7 +82,8 @@ public sealed class Clip
 
     /// <summary>Starts with the part shown or not, and switches it over at each of the times.</summary>
     public Clip Blink(string part, bool shown, params float[] times) =>
-        Add(part, Channel.Shown, [new(-1, shown ? 1 : 0), .. times.Select((time, i) => new Key(time, shown == (i % 2 == 1) ? 1 : 0))], Easing.Steps);
+        Add(part, Channel.Shown, [new(-1, shown ? 1 : 0), .. times.Select((time, i) => new Key(time, shown == (i % 2 == 1) ? 1 : 0))],
+            Easing.Steps);
 
     /// <summary>An event, which is handed the animated node.</summary>
     public Clip At(float seconds, Action<Node> run)

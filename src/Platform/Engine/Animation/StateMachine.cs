@@ -18,7 +18,8 @@ public sealed class StateMachine(Clip first)
     internal (string Part, Channel Channel)[] Slots => field ??= [.. clips.SelectMany(clip => clip.Curves.Keys).Distinct()];
 
     /// <summary>The common machine that rests, plays a show on a trigger, and rests again.</summary>
-    public static StateMachine Shows(Clip idle, string trigger, Clip show) => new StateMachine(idle).On(trigger, idle, show).Then(show, idle);
+    public static StateMachine Shows(Clip idle, string trigger, Clip show) =>
+        new StateMachine(idle).On(trigger, idle, show).Then(show, idle);
 
     /// <summary>A way that a trigger opens, from one state or, with null, from any. A trigger stays set until it is used.</summary>
     public StateMachine On(string trigger, Clip? from, Clip to) => Add(new(from, to, Condition.Trigger, trigger, 1));

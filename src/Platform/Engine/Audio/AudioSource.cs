@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>Plays one clip that can loop and be stopped, and any number of one-shots. It keeps time by the frame, with or without a sound device.</summary>
+/// <summary>
+/// Plays one clip that can loop and be stopped, and any number of one-shots. It keeps time by the frame, with or without a sound
+/// device.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private float secondsLeft;

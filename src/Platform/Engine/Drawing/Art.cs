@@ -26,9 +26,12 @@ public static class Art
     public static Sprite Sprite(string key) => Get(key).Parts[0].Sprite!;
 
     public static Sprite Sprite(string key, string part) =>
-        Array.Find(Get(key).Parts, p => p.Name == part)?.Sprite ?? throw new KeyNotFoundException($"\"{key}\" has no picture named \"{part}\".");
+        Array.Find(Get(key).Parts, p => p.Name == part)?.Sprite
+            ?? throw new KeyNotFoundException($"\"{key}\" has no picture named \"{part}\".");
 
-    /// <summary>Makes <paramref name="root"/> the drawing's root: it gets the root sprite, and a child for each part that sorts with it.</summary>
+    /// <summary>
+    /// Makes <paramref name="root"/> the drawing's root: it gets the root sprite, and a child for each part that sorts with it.
+    /// </summary>
     public static Node Rig(this Node root, string key, string layer = SortingLayers.Default, int order = 0)
     {
         var drawing = Get(key);
@@ -42,7 +45,10 @@ public static class Art
         }
 
         var leader = new SpriteRenderer { Image = drawing.Parts[0].Sprite, Layer = layer, Order = order };
-        foreach (var i in drawing.DrawOrder) nodes[i].Add(i == 0 ? leader : new SpriteRenderer { Image = drawing.Parts[i].Sprite, Leader = leader });
+        foreach (var i in drawing.DrawOrder)
+        {
+            nodes[i].Add(i == 0 ? leader : new SpriteRenderer { Image = drawing.Parts[i].Sprite, Leader = leader });
+        }
         return root;
     }
 
@@ -55,7 +61,9 @@ public static class Art
         return [.. arriving.Select(sheet => sheet.ReadAhead())];
     }
 
-    /// <summary>Moves the sheets that have been read to the graphics card, so that no place stutters when it first comes into view.</summary>
+    /// <summary>
+    /// Moves the sheets that have been read to the graphics card, so that no place stutters when it first comes into view.
+    /// </summary>
     internal static void HandOver(GRContext? gpu)
     {
         for (var i = arriving.Count - 1; i >= 0; i--)

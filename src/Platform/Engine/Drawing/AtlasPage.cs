@@ -61,7 +61,8 @@ internal sealed class AtlasPage(string pathWithoutEnding, float density)
         private SKImage Decode()
         {
             using var codec = Open();
-            using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var bitmap = SKBitmap.Decode(codec,
+                new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
             bitmap.SetImmutable();
             return SKImage.FromBitmap(bitmap);
         }

@@ -6,7 +6,8 @@ namespace Engine;
 internal sealed record Drawing(Drawing.Part[] Parts)
 {
     /// <summary>The indices of the parts that have a sprite, back to front.</summary>
-    public int[] DrawOrder { get; } = [.. Enumerable.Range(0, Parts.Length).Where(i => Parts[i].Sprite is not null).OrderBy(i => Parts[i].Depth)];
+    public int[] DrawOrder { get; } =
+        [.. Enumerable.Range(0, Parts.Length).Where(i => Parts[i].Sprite is not null).OrderBy(i => Parts[i].Depth)];
 
     /// <summary>Reads what the bake tool's index writer wrote for one drawing.</summary>
     public static Drawing Read(BinaryReader reader, string key, IReadOnlyList<AtlasPage> pages)
@@ -30,7 +31,8 @@ internal sealed record Drawing(Drawing.Part[] Parts)
         return new Sprite(name, bounds, extent, page < 0 ? null : pages[page], source);
     }
 
-    private static Rect ReadRect(BinaryReader reader) => new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+    private static Rect ReadRect(BinaryReader reader) =>
+        new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
 
     internal sealed record Part(string Name, int Parent, int Depth, bool Hidden, Vector2 Offset, Rect? Area, Sprite? Sprite);
 }

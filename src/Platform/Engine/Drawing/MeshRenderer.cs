@@ -36,7 +36,8 @@ public sealed partial class MeshRenderer : Renderer
 
     // The managed wrapper of these three calls would be garbage on every frame.
     [LibraryImport("libSkiaSharp", EntryPoint = "sk_vertices_make_copy")]
-    private static unsafe partial nint CopyVertices(SKVertexMode mode, int count, void* points, void* uvs, void* colors, int indexCount, void* indices);
+    private static unsafe partial nint CopyVertices(SKVertexMode mode, int count, void* points, void* uvs, void* colors, int indexCount,
+        void* indices);
 
     [LibraryImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_vertices")]
     private static partial void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);

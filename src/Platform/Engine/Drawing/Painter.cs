@@ -55,7 +55,8 @@ public sealed class Painter
         if (sprite.Texture is { } texture)
         {
             Use(toWorld);
-            Canvas.DrawImage(texture.Image, new SKRect(at.Left, at.Bottom, at.Right, at.Top), texture.Smooth ? smooth : blocky, Tinted(tint));
+            Canvas.DrawImage(texture.Image, new SKRect(at.Left, at.Bottom, at.Right, at.Top), texture.Smooth ? smooth : blocky,
+                Tinted(tint));
         }
         else if (sprite.Page?.For(DensityFor(toWorld)) is { } sheet)
         {

@@ -39,7 +39,8 @@ public sealed class Sprite
 
     /// <summary>A sprite that looks the same, with a <see cref="Texture"/> of its own that covers its <see cref="Extent"/>.</summary>
     public Sprite WritableCopy() =>
-        new(Name, Bounds, Extent, null, default, Page?.Cut(Source) ?? throw new InvalidOperationException($"\"{Name}\" has no baked picture."));
+        new(Name, Bounds, Extent, null, default,
+            Page?.Cut(Source) ?? throw new InvalidOperationException($"\"{Name}\" has no baked picture."));
 
     public override string ToString() => Name;
 }

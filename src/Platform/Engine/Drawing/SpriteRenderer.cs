@@ -23,7 +23,8 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>The sprite's declared bounds, in the world.</summary>
     public Rect Bounds => (Image?.Bounds ?? default).Transformed(Node.ToWorld);
 
-    public override Rect DrawnBounds => drawnBounds ??= Image is { HasPicture: true } ? Image.Extent.Transformed(Node.ToWorld) : Rect.Nowhere;
+    public override Rect DrawnBounds =>
+        drawnBounds ??= Image is { HasPicture: true } ? Image.Extent.Transformed(Node.ToWorld) : Rect.Nowhere;
 
     protected internal override void Draw(Painter painter) => painter.DrawSprite(Image!, Node.ToWorld, Color.Faded(Node.OpacityInScene));
 

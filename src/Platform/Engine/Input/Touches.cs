@@ -103,7 +103,9 @@ public static class Touches
         public Touch Next(int index)
         {
             var delta = Phase is null ? Vector2.Zero : Latest - shown;
-            Phase = Phase is null ? TouchPhase.Began : Lifted ? TouchPhase.Ended : delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+            Phase = Phase is null
+                ? TouchPhase.Began
+                : Lifted ? TouchPhase.Ended : delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
             if (Phase != TouchPhase.Began) shown = Latest;
             var elapsed = sinceMove + Clock.RealDelta;
             sinceMove = Phase == TouchPhase.Stationary ? elapsed : 0;

@@ -126,7 +126,9 @@ public sealed class ParticleEmitter : Renderer
         {
             var life = particle.Age / particle.Lifetime;
             var size = particle.Size * float.Lerp(1, Growth, life) * Math.Min(1, 0.3f + life / Swelling);
-            var turn = FacesForward ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : float.DegreesToRadians(particle.Spin * particle.Age);
+            var turn = FacesForward
+                ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
+                : float.DegreesToRadians(particle.Spin * particle.Age);
             var place = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(particle.Position);
             painter.DrawSprite(particle.Image, place, particle.Color.Faded(Fade > 0 ? Math.Min(1, (1 - life) / Fade) : 1));
         }
@@ -139,7 +141,10 @@ public sealed class ParticleEmitter : Renderer
         particle.Velocity = (particle.Velocity - new Vector2(0, Gravity * Clock.Delta)) * Math.Max(0, 1 - Drag * Clock.Delta);
         particle.Position += particle.Velocity * Clock.Delta;
         particle.Age += Clock.Delta;
-        if (CollidesWith == 0 || Physics.Cast(from, particle.Position, CollidesWith) is not { } hit) return particle.Age < particle.Lifetime;
+        if (CollidesWith == 0 || Physics.Cast(from, particle.Position, CollidesWith) is not { } hit)
+        {
+            return particle.Age < particle.Lifetime;
+        }
         for (var i = 0; i < Node.Components.Count; i++) Node.Components[i].OnParticleHit(hit.Collider, hit.Point);
         return false;
     }

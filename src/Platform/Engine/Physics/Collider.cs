@@ -74,7 +74,8 @@ public sealed class BoxCollider : Collider
 
     public Rect? Box { get; init; }
 
-    protected override ReadOnlySpan<Vector2> Outline => outline ??= CornersOf(Box ?? Node.Get<Area>()?.Rect ?? Node.Get<SpriteRenderer>()?.Image?.Bounds ?? default);
+    protected override ReadOnlySpan<Vector2> Outline =>
+        outline ??= CornersOf(Box ?? Node.Get<Area>()?.Rect ?? Node.Get<SpriteRenderer>()?.Image?.Bounds ?? default);
 
     private static Vector2[] CornersOf(Rect r) => [new(r.Left, r.Bottom), new(r.Right, r.Bottom), new(r.Right, r.Top), new(r.Left, r.Top)];
 }
@@ -88,5 +89,6 @@ public sealed class PolygonCollider(params Vector2[] points) : Collider
 
     /// <summary>The corners of a rough oval that fills <paramref name="bounds"/>.</summary>
     public static Vector2[] Oval(Rect bounds) =>
-        [.. Enumerable.Range(0, OvalCorners).Select(i => float.SinCosPi(2f * i / OvalCorners)).Select(at => bounds.Centre + new Vector2(at.CosPi, at.SinPi) * bounds.Size / 2)];
+        [.. Enumerable.Range(0, OvalCorners).Select(i => float.SinCosPi(2f * i / OvalCorners))
+            .Select(at => bounds.Centre + new Vector2(at.CosPi, at.SinPi) * bounds.Size / 2)];
 }

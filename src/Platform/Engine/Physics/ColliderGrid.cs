@@ -20,7 +20,10 @@ internal sealed class ColliderGrid
         for (var cell = collider.Cells.First; cell <= collider.Cells.Last; cell++) Strip(cell).Add(collider);
     }
 
-    /// <summary>The colliders whose bounds overlap <paramref name="area"/> and that are on or sense those layers; valid until the next query.</summary>
+    /// <summary>
+    /// The colliders whose bounds overlap <paramref name="area"/> and that are on or sense those layers; valid until the next
+    /// query.
+    /// </summary>
     public List<Collider> Near(in Rect area, int onLayers, int sensing = 0)
     {
         found.Clear();

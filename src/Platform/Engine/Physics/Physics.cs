@@ -13,7 +13,9 @@ public static class Physics
     private static readonly List<Collider> moved = new(256);
     private static readonly List<Contact> news = new(256);
 
-    /// <summary>The first collider on a ray. A ray that starts inside one hits it; of several at once, the one whose node is highest wins.</summary>
+    /// <summary>
+    /// The first collider on a ray. A ray that starts inside one hits it; of several at once, the one whose node is highest wins.
+    /// </summary>
     public static RayHit? Cast(Vector2 from, Vector2 to, int layers)
     {
         CatchUp();
@@ -27,7 +29,10 @@ public static class Physics
         return best is null ? null : new RayHit(best, Vector2.Lerp(from, to, nearest), nearest * Vector2.Distance(from, to));
     }
 
-    /// <summary>Fills <paramref name="hits"/> with the colliders at a point, nearest first; at the same z, the one drawn in front comes first.</summary>
+    /// <summary>
+    /// Fills <paramref name="hits"/> with the colliders at a point, nearest first; at the same z, the one drawn in front comes
+    /// first.
+    /// </summary>
     public static void Pick(Vector2 point, List<Collider> hits, int layers = AllLayers)
     {
         CatchUp();

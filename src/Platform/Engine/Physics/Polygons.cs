@@ -10,7 +10,10 @@ internal static class Polygons
         foreach (var corner in polygon)
         {
             var straddles = corner.Y > point.Y != previous.Y > point.Y;
-            if (straddles && point.X < corner.X + (previous.X - corner.X) * (point.Y - corner.Y) / (previous.Y - corner.Y)) inside = !inside;
+            if (straddles && point.X < corner.X + (previous.X - corner.X) * (point.Y - corner.Y) / (previous.Y - corner.Y))
+            {
+                inside = !inside;
+            }
             previous = corner;
         }
         return inside;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A piece of behaviour or appearance on a <see cref="Engine.Node"/>. The engine calls its hooks; an exception in one is logged.</summary>
+/// <summary>
+/// A piece of behaviour or appearance on a <see cref="Engine.Node"/>. The engine calls its hooks; an exception in one is logged.
+/// </summary>
 public abstract class Component
 {
     private bool created;

@@ -29,7 +29,9 @@ public static class Stage
     /// <summary>The first object of that name, active or not.</summary>
     public static Node? Find(string name) => Kept.Search(name) ?? Scene.Search(name) ?? System.Search(name);
 
-    /// <summary>Every component of a type on an active node, in tree order; <paramref name="reuse"/> is cleared and filled if given.</summary>
+    /// <summary>
+    /// Every component of a type on an active node, in tree order; <paramref name="reuse"/> is cleared and filled if given.
+    /// </summary>
     public static List<T> FindAll<T>(List<T>? reuse = null) where T : class
     {
         var found = reuse ?? [];

@@ -32,5 +32,6 @@ public partial class Widget
 
     internal void RaiseDragEnded(Drag drag) => DragEnded?.Invoke(drag);
 
-    private bool Covers(Vector2 point) => Matrix3x2.Invert(Node.ToWorld, out var toLocal) && Bounds.Contains(Vector2.Transform(point, toLocal));
+    private bool Covers(Vector2 point) =>
+        Matrix3x2.Invert(Node.ToWorld, out var toLocal) && Bounds.Contains(Vector2.Transform(point, toLocal));
 }

@@ -46,7 +46,8 @@ public sealed class AdvertSource(string network, Color color)
         Answer(OpenSeconds, () =>
         {
             if (advert is null || Mode == AdvertMode.FailsToShow) Send(tell, AdvertEvent.ShowFailed);
-            else FullScreenAdvert.Open(this, advert, Mode == AdvertMode.RewardsLate ? WithLateReward(tell) : happened => Send(tell, happened));
+            else FullScreenAdvert.Open(this, advert, Mode == AdvertMode.RewardsLate ? WithLateReward(tell) : happened =>
+                Send(tell, happened));
         });
     }
 

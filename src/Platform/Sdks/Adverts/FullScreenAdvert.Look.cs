@@ -18,7 +18,8 @@ public sealed partial class FullScreenAdvert
     private void Build(AdvertSource source)
     {
         var screen = Canvas.OnScreen(Node).Box(source.Color).Fill();
-        screen.Box(Theme.Ink, radius: 32).At(Anchor.TopLeft, Margin, -Margin).AsRow(padding: (28, 10)).Label("Placeholder advert", 34, Theme.Paper).Bold();
+        screen.Box(Theme.Ink, radius: 32).At(Anchor.TopLeft, Margin, -Margin).AsRow(padding: (28, 10))
+            .Label("Placeholder advert", 34, Theme.Paper).Bold();
 
         ToyButton = screen.Add(new Button { Color = Color.Clear }, "Toy").At(Anchor.Left, 110, -20).Sized(820, 820);
         ToyButton.Clicked += TapToy;
@@ -38,7 +39,8 @@ public sealed partial class FullScreenAdvert
 
     private void BuildProgress(Widget card)
     {
-        var track = card.Group("Progress").Tall(BarHeight).Box(Theme.Ink.Faded(0.12f), BarHeight).At(Anchor.Centre).Sized(BarWidth, BarHeight);
+        var track = card.Group("Progress").Tall(BarHeight).Box(Theme.Ink.Faded(0.12f), BarHeight).At(Anchor.Centre)
+            .Sized(BarWidth, BarHeight);
         bar = track.Box(barColor, BarHeight, Theme.BorderWidth).At(Anchor.Left).Tall(BarHeight);
         progress = card.Label(size: 40).Bold().Centred();
     }

@@ -13,7 +13,8 @@ public sealed partial class FullScreenAdvert : Component
     private float reached;
     private int shownLeft = -1;
 
-    private FullScreenAdvert(Advert advert, Action<AdvertEvent> tell) => (this.advert, this.tell, goal) = (advert, tell, advert.Seconds + advert.Taps);
+    private FullScreenAdvert(Advert advert, Action<AdvertEvent> tell) =>
+        (this.advert, this.tell, goal) = (advert, tell, advert.Seconds + advert.Taps);
 
     /// <summary>The one on top, if any is up.</summary>
     public static FullScreenAdvert? Current => Stage.System.Collect<FullScreenAdvert>([]).LastOrDefault();

@@ -3,7 +3,11 @@ using Sdks.Adverts;
 namespace tv.superawesome.sdk.publisher;
 
 /// <summary>What a player reports about a placement.</summary>
-public enum SAEvent { adLoaded, adEmpty, adFailedToLoad, adAlreadyLoaded, adShown, adFailedToShow, adClicked, adEnded, adClosed, adPaused, adPlaying }
+public enum SAEvent
+{
+    adLoaded, adEmpty, adFailedToLoad, adAlreadyLoaded, adShown, adFailedToShow, adClicked, adEnded, adClosed, adPaused,
+    adPlaying
+}
 
 /// <summary>Stands in for the AwesomeAds SDK and its two players.</summary>
 public static class AwesomeAds

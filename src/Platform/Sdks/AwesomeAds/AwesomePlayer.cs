@@ -34,7 +34,8 @@ public sealed class AwesomePlayer
     public bool hasAdAvailable(int placementId) => available.Contains(placementId);
 
     public void load(int placementId, string? partner, string? options) =>
-        AwesomeAds.Source.Load($"{advert.Kind} {placementId}", AwesomeAds.IsStarted && placementId > 0, happened => Raise(placementId, happened));
+        AwesomeAds.Source.Load($"{advert.Kind} {placementId}", AwesomeAds.IsStarted && placementId > 0, happened =>
+            Raise(placementId, happened));
 
     public void play(int placementId)
     {

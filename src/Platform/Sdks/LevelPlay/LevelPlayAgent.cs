@@ -98,7 +98,8 @@ public sealed class LevelPlayAgent
     internal void SendImpression(string placement, string adUnit)
     {
         if (ImpressionDelay is not { } delay) return;
-        var impression = new LevelPlayImpression($"auction-{++auctions}", placement, "placeholder network", "1", "placeholder", adUnit, Revenue: 0.01);
+        var impression = new LevelPlayImpression($"auction-{++auctions}", placement, "placeholder network", "1", "placeholder", adUnit,
+            Revenue: 0.01);
         Clock.AfterRealTime(delay, () => ImpressionDataReady?.Invoke(impression));
     }
 }

@@ -5,14 +5,16 @@ namespace Sdks.LevelPlay;
 /// <summary>The events of the interstitial or of the rewarded video, and the one advert that each keeps ready.</summary>
 public sealed class LevelPlayUnit
 {
-    private static readonly LevelPlayError noFill = new(1, "No fill"), notLoaded = new(2, "The load failed"), notShown = new(3, "The show failed");
+    private static readonly LevelPlayError noFill = new(1, "No fill"), notLoaded = new(2, "The load failed"), notShown =
+        new(3, "The show failed");
 
     private readonly LevelPlayAgent agent;
     private readonly string name;
     private readonly Advert advert;
     private bool hasFilled;
 
-    internal LevelPlayUnit(LevelPlayAgent agent, string name, Advert advert) => (this.agent, this.name, this.advert) = (agent, name, advert);
+    internal LevelPlayUnit(LevelPlayAgent agent, string name, Advert advert) =>
+        (this.agent, this.name, this.advert) = (agent, name, advert);
 
     public event Action? Ready, Opened, ShowSucceeded, Clicked, Closed;
 

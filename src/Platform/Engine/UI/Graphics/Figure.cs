@@ -42,5 +42,6 @@ public sealed class Figure : Image
         }
     }
 
-    private float OpacityOf(Node node) => node == Model ? 1 : node is { Active: true, Parent: { } parent } ? node.Opacity * OpacityOf(parent) : 0;
+    private float OpacityOf(Node node) =>
+        node == Model ? 1 : node is { Active: true, Parent: { } parent } ? node.Opacity * OpacityOf(parent) : 0;
 }

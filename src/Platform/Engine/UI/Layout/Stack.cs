@@ -35,7 +35,8 @@ public sealed record Stack(bool IsRow, float Spacing, Insets Padding, Anchor Ali
         {
             var size = SizeOf(child, area.Size, share);
             var across = (area.Size - size) * Align.Fraction;
-            child.Place(IsRow ? new(area.Left + along, area.Bottom + across.Y) : new(area.Left + across.X, area.Top - along - size.Y), size);
+            child.Place(IsRow ? new(area.Left + along, area.Bottom + across.Y) : new(area.Left + across.X, area.Top - along - size.Y),
+                size);
             along += Along(size) + Spacing;
         }
     }

@@ -45,7 +45,8 @@ internal sealed partial class Typeface
     public unsafe void Draw(SKCanvas canvas, ReadOnlySpan<ushort> ids, float x, float baseline, SKPaint paint)
     {
         fixed (ushort* first = ids)
-            DrawSimpleText(canvas.Handle, first, ids.Length * sizeof(ushort), SKTextEncoding.GlyphId, x, baseline, font.Handle, paint.Handle);
+            DrawSimpleText(canvas.Handle, first, ids.Length * sizeof(ushort), SKTextEncoding.GlyphId, x, baseline, font.Handle,
+                paint.Handle);
     }
 
     // Every managed way to draw text allocates a blob, and some texts change every frame.
