@@ -5,8 +5,6 @@ namespace Orbano;
 /// <summary>A self-test, run on the device. Unless it replaces the whole run, it is four checks of one package.</summary>
 public class IntegrationTest(string name)
 {
-    private const int SHOWN_CHARACTERS = 4;
-
     public string name { get; } = name;
 
     /// <summary>Set on the placeholder for a class that the data file names and the build lacks.</summary>
@@ -33,7 +31,7 @@ public class IntegrationTest(string name)
         AddRow(CheckIfPackagesWereAdded(), "Packages were added", null, "Packages were not added");
         AddRow(CheckIfScriptingSymbolsWereAdded(), "Scripting symbols were added", null, "Scripting symbols were not added");
         var configs = CheckIfConfigsWereLoaded();
-        var info = network_ids.Count > 0 ? "\nInfo:\n" + string.Join('\n', network_ids.Select(Mask)) : "";
+        var info = network_ids.Count > 0 ? "\nInfo:\n" + string.Join('\n', network_ids.Select(Utils.Secrets.Mask)) : "";
         AddRow(configs, "Configs were loaded" + info, "Configs were loaded" + info, "Configs were not loaded" + info);
         AddRow(CheckIfPackagesInitialised(), "Packages were initialised", "Ad services disabled", "Packages were not initialised");
         return Summarised(rows);
@@ -60,7 +58,4 @@ public class IntegrationTest(string name)
 
     /// <summary>The rows under a summary that bears the test's name and the worst of their results.</summary>
     protected List<IntegrationTestResult> Summarised(IReadOnlyList<IntegrationTestResult> rows) => [new(name, Worst(rows)), .. rows];
-
-    private static string Mask(string id) =>
-        id.Length > SHOWN_CHARACTERS ? id[^SHOWN_CHARACTERS..].PadLeft(id.Length, '*') : new string('*', id.Length);
 }
