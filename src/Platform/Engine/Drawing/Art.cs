@@ -5,6 +5,11 @@ namespace Engine;
 /// <summary>The baked drawings, by keys such as "animals/cow".</summary>
 public static class Art
 {
+    /// <summary>Ten seconds at sixty frames: a sheet of the other size is held for as long as a child keeps blowing things up.</summary>
+    private const long SpareSheetFrames = 600;
+    private const long TidyingFrames = 60;
+    private static readonly TimeSpan unusedOnCard = TimeSpan.FromSeconds(10);
+
     private static readonly Dictionary<string, Drawing> drawings = [];
     private static readonly HashSet<string> folders = [];
     private static readonly List<AtlasPage> pages = [];
@@ -17,6 +22,17 @@ public static class Art
         {
             foreach (var index in Directory.GetFiles(Folder, "*.index")) Open(Path.GetFileNameWithoutExtension(index));
             return drawings.Keys.Order(StringComparer.Ordinal);
+        }
+    }
+
+    /// <summary>The bytes of every sheet that is held, in memory or on the graphics card.</summary>
+    public static long SheetBytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var page in pages) bytes += page.HeldBytes;
+            return bytes;
         }
     }
 
@@ -72,6 +88,17 @@ public static class Art
             arriving[i].ImageFor(gpu);
             arriving.RemoveAt(i);
         }
+    }
+
+    /// <summary>
+    /// Now and then gives back what a long afternoon would otherwise pile up: sheets of the size that the window does not draw at
+    /// rest, which a sprite blown up for a moment brought in, and whatever the graphics card has not drawn with for a while.
+    /// </summary>
+    internal static void Tidy(GRContext? gpu)
+    {
+        if (Picture.Frames % TidyingFrames != 0 || Picture.PixelsPerUnit == 0) return;
+        foreach (var page in pages) page.LetGoOfSpare(Picture.PixelsPerUnit, Picture.Frames - SpareSheetFrames);
+        gpu?.PurgeUnusedResources((long)unusedOnCard.TotalMilliseconds);
     }
 
     private static Drawing Get(string key)

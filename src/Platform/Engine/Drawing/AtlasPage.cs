@@ -11,7 +11,39 @@ internal sealed class AtlasPage(string pathWithoutEnding, float density)
     private readonly Sheet full = new(pathWithoutEnding + ".png", 1);
     private readonly Sheet half = new(pathWithoutEnding + ".half.png", 0.5f);
 
+    /// <summary>The size that is held on to, once read.</summary>
     public Sheet For(float pixelsPerUnit) => pixelsPerUnit <= density / 2 * ToleratedStretch ? half : full;
+
+    /// <summary>
+    /// The sheet to draw from at <paramref name="pixelsPerUnit"/>, where <paramref name="resting"/> is the density of the world
+    /// at rest, or 0 on the screen. A window reads a sharper sheet for the world behind the scenes and draws from the resting
+    /// one meanwhile, so that a sprite that is blown up never holds up a frame.
+    /// </summary>
+    public Sheet For(float pixelsPerUnit, float resting, bool readBehind)
+    {
+        var sheet = For(pixelsPerUnit);
+        if (readBehind && resting > 0 && !sheet.IsRead && For(resting) is var usual && usual != sheet)
+        {
+            sheet.ReadAhead();
+            sheet = usual;
+        }
+        sheet.LastDrawn = Picture.Frames;
+        sheet.ForScreen |= resting == 0;
+        return sheet;
+    }
+
+    /// <summary>
+    /// Lets go of the sheet that the world is not drawn from at rest, once it has not been drawn from for a while. What the
+    /// screen has shown stays, since its panels come back at once and are few.
+    /// </summary>
+    public void LetGoOfSpare(float pixelsPerUnit, long unusedSince)
+    {
+        var spare = For(pixelsPerUnit) == half ? full : half;
+        if (spare.LastDrawn < unusedSince && !spare.ForScreen) spare.LetGo();
+    }
+
+    /// <summary>The bytes of the sheets that have been read, in memory or on the graphics card.</summary>
+    public long HeldBytes => half.HeldBytes + full.HeldBytes;
 
     /// <summary>Reads one picture at full size. Only the band of the sheet that it lies in is decoded.</summary>
     public unsafe Texture Cut(SKRectI source)
@@ -45,7 +77,25 @@ internal sealed class AtlasPage(string pathWithoutEnding, float density)
 
         public float Scale => scale;
 
+        /// <summary>The picture frame in which the sheet was last drawn from.</summary>
+        public long LastDrawn { get; set; } = long.MinValue;
+
+        public bool ForScreen { get; set; }
+
+        public bool IsRead => image is not null || reading is { IsCompletedSuccessfully: true };
+
+        public long HeldBytes => (image ?? (IsRead ? reading!.Result : null)) is { } held ? (long)held.Width * held.Height * 4 : 0;
+
         public Task ReadAhead() => reading ??= Background.Run(Decode);
+
+        /// <summary>Gives the pixels back, unless they are still being read; they are read again when next wanted.</summary>
+        public void LetGo()
+        {
+            if (reading is { IsCompleted: false }) return;
+            if (reading is { IsCompletedSuccessfully: true } && reading.Result != image) reading.Result.Dispose();
+            image?.Dispose();
+            (image, reading) = (null, null);
+        }
 
         public SKImage ImageFor(GRContext? gpu)
         {

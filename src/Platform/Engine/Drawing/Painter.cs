@@ -58,7 +58,7 @@ public sealed class Painter
             Canvas.DrawImage(texture.Image, new SKRect(at.Left, at.Bottom, at.Right, at.Top), texture.Smooth ? smooth : blocky,
                 Tinted(tint));
         }
-        else if (sprite.Page?.For(DensityFor(toWorld)) is { } sheet)
+        else if (sprite.Page?.For(DensityFor(toWorld), restingDensity, readBehind: gpu is not null) is { } sheet)
         {
             var (from, scale) = (sprite.Source, sheet.Scale);
             var source = new SKRect(from.Left * scale, from.Top * scale, from.Right * scale, from.Bottom * scale);

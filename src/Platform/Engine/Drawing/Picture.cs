@@ -13,6 +13,9 @@ internal static class Picture
     /// <summary>How many of the window's pixels a world unit took in the last picture; 0 before the first.</summary>
     public static float PixelsPerUnit { get; private set; }
 
+    /// <summary>How many pictures have been drawn.</summary>
+    public static long Frames { get; private set; }
+
     public static void Add(Renderer renderer)
     {
         renderer.Slot = running.Count;
@@ -30,6 +33,7 @@ internal static class Picture
 
     public static void Draw(SKCanvas canvas, int width, int height, GRContext? gpu)
     {
+        Frames++;
         var camera = Camera.Main;
         var screenToWindow = Screen.ToWindow(width, height);
         var worldToWindow = (camera?.WorldToScreen ?? Matrix3x2.Identity) * screenToWindow;
@@ -48,6 +52,7 @@ internal static class Picture
         }
         canvas.RestoreToCount(saved);
         Art.HandOver(gpu);
+        Art.Tidy(gpu);
     }
 
     private static void Letterbox(SKCanvas canvas, Rect screen, int width, int height, Color background)
