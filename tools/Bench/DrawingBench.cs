@@ -6,7 +6,7 @@ namespace Bench;
 /// <summary>What needs a window: loading the farm, memory, the busiest screenful, and painting a truck.</summary>
 internal sealed class DrawingBench(Player player, Easel easel, Table table)
 {
-    private const float PaintBooth = 152;
+    private const float PaintBooth = 152, OpeningView = 30;
 
     public void Measure()
     {
@@ -20,6 +20,7 @@ internal sealed class DrawingBench(Player player, Easel easel, Table table)
         table.Add($"drawing the busiest screenful (x = {x})", busiest, "ms");
         table.Add("drawing the bare loop", bare, "ms");
         table.Add("the busiest screenful over the bare loop", busiest / bare, "times", 2);
+        LeftAlone(loop);
         Painting();
     }
 
@@ -40,6 +41,22 @@ internal sealed class DrawingBench(Player player, Easel easel, Table table)
     {
         player.LookAt(x);
         return Timing.PerFrame(easel.DrawApp, frames, rounds: frames / 5);
+    }
+
+    /// <summary>The opening view, with nobody touching it, beside the bare loop at the same pace.</summary>
+    private void LeftAlone(BareLoop loop)
+    {
+        player.LookAt(OpeningView);
+        var (farm, pace) = Idling.Measure(() =>
+        {
+            player.Frame();
+            easel.ShowApp();
+        });
+        var (bare, barePace) = Idling.Measure(() => easel.Show(loop.Draw));
+        table.Add("the processor, while the farm is left alone", farm, "cores");
+        table.Add("frames a second meanwhile", pace, "frames");
+        table.Add("the processor, for the bare loop at the same pace", bare, "cores");
+        table.Add("frames a second meanwhile", barePace, "frames");
     }
 
     private void Painting()

@@ -37,6 +37,20 @@ internal sealed class Easel(Display display, OpenGlWindow window) : IDisposable
         Gpu.Flush(submit: true, synchronous: true);
     }
 
+    /// <summary>Draws and puts the picture in the window, which is shown for it, as the executable does.</summary>
+    public void Show(Action<SKCanvas> draw)
+    {
+        window.Show();
+        draw(window.Target.Canvas);
+        window.Swap();
+    }
+
+    public void ShowApp()
+    {
+        window.Show();
+        window.Present();
+    }
+
     public void Dispose()
     {
         window.Dispose();

@@ -37,6 +37,12 @@ internal sealed unsafe class OpenGlWindow : Window
     {
         if (FitSurface() is not { } target) return;
         App.Draw(target.Canvas, surfaceSize.Width, surfaceSize.Height, gpu);
+        Swap();
+    }
+
+    /// <summary>Puts what has been drawn on the screen.</summary>
+    public void Swap()
+    {
         gpu!.Flush();
         SDL_GL_SwapWindow(Handle);
     }

@@ -1,0 +1,34 @@
+using System.Diagnostics;
+using TurnipHollow.Desktop;
+using static SDL.SDL3;
+
+namespace Bench;
+
+/// <summary>
+/// What a still picture costs: frames at the executable's own pace, each put in the window, and the processor time of every
+/// thread of the process, the graphics driver's among them, over the time that passed.
+/// </summary>
+internal static class Idling
+{
+    private static readonly TimeSpan span = TimeSpan.FromSeconds(10);
+
+    /// <summary>The cores kept busy, and the frames a second that were kept up.</summary>
+    public static (double Cores, double FramesPerSecond) Measure(Action frame)
+    {
+        var (pacer, watch, busy) = (new FramePacer(), Stopwatch.StartNew(), Busy());
+        var frames = 0;
+        for (; watch.Elapsed < span; frames++)
+        {
+            SDL_DelayNS((ulong)pacer.Rest(watch.Elapsed, Clock.TargetFrameRate).TotalNanoseconds);
+            frame();
+        }
+        var seconds = watch.Elapsed.TotalSeconds;
+        return ((Busy() - busy).TotalSeconds / seconds, frames / seconds);
+    }
+
+    private static TimeSpan Busy()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
+    }
+}
