@@ -3,7 +3,7 @@
 # seconds; then the farm is left alone for IDLE seconds and the processor time that it takes is counted.
 set -euo pipefail
 source .ci/window.sh
-MINUTES=${MINUTES:-2} IDLE=${IDLE:-30} LIMIT_MB=${LIMIT_MB:-400}
+MINUTES=${MINUTES:-2} IDLE=${IDLE:-30} LIMIT_MB=${LIMIT_MB:-400} MARGIN=40
 RANDOM=${SEED:=$RANDOM}
 TICKS=$(getconf CLK_TCK)
 
@@ -18,8 +18,12 @@ busy_ticks() {
 
 weigh() { echo "$((SECONDS - began)) s $(resident_mb) MB" | tee -a "$OUT/memory"; }
 
+# A point well inside the window, so that the child neither resizes nor moves it.
+inside() { echo $((MARGIN + RANDOM % ($1 - 2 * MARGIN))); }
+
 romp() {
-  local x=$((RANDOM % 1920)) y=$((RANDOM % 1080)) to_x=$((RANDOM % 1920)) to_y=$((RANDOM % 1080))
+  local x y to_x to_y
+  x=$(inside 1920) y=$(inside 1080) to_x=$(inside 1920) to_y=$(inside 1080)
   case $((RANDOM % 10)) in
     0 | 1 | 2) drag "$x" 980 "$to_x" 980 ;; # along the sky, to travel
     3 | 4) drag "$x" "$y" "$to_x" "$to_y" ;;
