@@ -13,7 +13,8 @@ internal sealed class AdvertsAlbum : Album
         Player.Wait(1);
         Snap("start-panel", 1920);
 
-        foreach (var ad in AdServices.unique_ads.Where(ad => ad.ad_service is not NoFillWrapper && ad.type is not (AdData.TYPE_PANEL or AdData.TYPE_IN_GAME))) Show(ad);
+        var overTheGame = AdServices.unique_ads.Where(ad => ad.ad_service is not NoFillWrapper && ad.type is not (AdData.TYPE_PANEL or AdData.TYPE_IN_GAME));
+        foreach (var ad in overTheGame) Show(ad);
 
         AdServices.SetupTestAds();
         Player.Wait(1);
