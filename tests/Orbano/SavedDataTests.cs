@@ -75,16 +75,26 @@ public sealed class SavedDataTests : IDisposable
     });
 
     [Theory]
-    [InlineData("de-DE")]
-    [InlineData("sv-SE")]
-    [InlineData("ar-EG")]
-    public void Numbers_survive_the_culture(string culture) => handset.Run(_ =>
+    [InlineData("ar-EG", "en-US")]
+    [InlineData("fa-IR", "de-DE")]
+    [InlineData("de-DE", "ar-EG")]
+    [InlineData("en-US", "fa-IR")]
+    public void Numbers_saved_under_one_culture_read_back_under_another(string writer, string reader)
     {
-        CultureInfo.CurrentCulture = new CultureInfo(culture);
-        SavedData.SetDouble("d", -1234.5);
-        SavedData.SetInt("i", -7);
-        Assert.Equal((-1234.5, -7, 9), (SavedData.GetDouble("d"), SavedData.GetInt("i"), SavedData.GetInt("d", 9)));
-    });
+        handset.Date = handset.Date.AddMilliseconds(250);
+        var timestamp = (handset.Date - DateTimeOffset.UnixEpoch).TotalSeconds;
+        Under(writer).Run(_ =>
+        {
+            SavedData.SetDouble("d", -1234.5);
+            SavedData.SetInt("i", -7);
+        });
+        foreach (var culture in new[] { reader, writer })
+        {
+            Under(culture).Run(_ => Assert.Equal(
+                (timestamp, -1234.5, -7, 9),
+                (SavedData.first_launch_timestamp, SavedData.GetDouble("d"), SavedData.GetInt("i"), SavedData.GetInt("d", 9))));
+        }
+    }
 
     [Fact]
     public void A_burst_of_changes_is_saved_a_second_after_the_first() => handset.Run(player =>
@@ -203,6 +213,12 @@ public sealed class SavedDataTests : IDisposable
         .SingleOrDefault(item => item.Name == "saved_data_recovered")?.Parameters.Single(p => p.Name == "error_cause").Value;
 
     private string PathOf(string file) => Path.Combine(handset.PersistentFolder, file);
+
+    private Handset Under(string culture)
+    {
+        handset.BeforeStart = () => CultureInfo.CurrentCulture = new CultureInfo(culture);
+        return handset;
+    }
 
     private string? OnDisk(string key) => SavedData.ReadSavedData(PathOf(Main))!.ToDictionary().GetValueOrDefault(key);
 
