@@ -197,6 +197,70 @@ public sealed class SavedDataTests : IDisposable
         Assert.Equal("200", OnDisk("n"));
     });
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("5")]
+    [InlineData("true")]
+    [InlineData("""{"v":"x"}""")]
+    [InlineData("""["x"]""")]
+    public void A_value_that_is_not_text_counts_as_missing(string value)
+    {
+        var id = "";
+        handset.Run(_ =>
+        {
+            id = SavedData.player_id;
+            SavedData.SetString("x", "mirrored");
+        });
+        var file = $$"""{"pairs":[{"k":"n","v":"file"},{"k":"player_id","v":{{value}}},{"k":"x","v":{{value}}},{"k":7,"v":"x"}]}""";
+        Put(Main, file);
+        handset.Run(_ => Assert.Equal(("file", "mirrored", id), (SavedData.GetString("n"), SavedData.GetString("x"), SavedData.player_id)));
+
+        Put(Main, file);
+        File.Delete(Path.Combine(handset.DataFolder, "preferences.json"));
+        handset.Seed++;
+        handset.Run(_ =>
+        {
+            Assert.Equal(("file", "", false), (SavedData.GetString("n"), SavedData.GetString("x"), SavedData.first_run));
+            Assert.Matches("^[0-9]{3}[0-9A-Z]{13}$", id = SavedData.player_id);
+        });
+        handset.Seed++;
+        handset.Run(_ => Assert.Equal(id, SavedData.player_id));
+    }
+
+    /// <summary>Where they cannot be set aside, the damaged files stay as they are until a later start can.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_no_copy_readable_nor_mirrored_a_new_farm_begins_beside_the_damaged_files(bool settingAsideFails)
+    {
+        handset.Run(_ => SavedData.SetString("n", "lost"));
+        var damaged = new[] { Main, Temp, Backup }.ToDictionary(file => file, file => "{\"pairs\":[" + file);
+        Put(Main + ".damaged", "set aside before");
+        foreach (var (file, text) in damaged) Put(file, text);
+        File.Delete(Path.Combine(handset.DataFolder, "preferences.json"));
+
+        handset.Seed++;
+        if (settingAsideFails)
+        {
+            handset.BeforeStart = () => DurableFile.Fault = (step, path) =>
+            {
+                if (step == FileStep.Rename && path.Contains(".damaged")) throw new UnauthorizedAccessException("Permission denied");
+            };
+            handset.Run(player => Assert.True(SavedData.first_run && player.Logged("nor set aside; nothing is saved to a file")));
+            Assert.Equal(damaged.Values, damaged.Keys.Select(file => File.ReadAllText(PathOf(file))));
+            handset.BeforeStart = null;
+        }
+        handset.Run(player =>
+        {
+            Assert.Equal(!settingAsideFails, SavedData.first_run);
+            Assert.Single(player.Log, message => message.Text.Contains("set aside as", StringComparison.Ordinal));
+            SavedData.SetString("n", "new");
+        });
+        handset.Run(_ => Assert.Equal(("new", null), (SavedData.GetString("n"), RecoveryCause())));
+        Assert.Equal("set aside before", File.ReadAllText(PathOf(Main + ".damaged")));
+        Assert.Equal(damaged.Values, damaged.Keys.Select(file => File.ReadAllText(PathOf(file + (file == Main ? ".damaged2" : ".damaged")))));
+    }
+
     [Fact]
     public void A_queued_save_does_not_undo_clearing() => handset.Run(_ =>
     {
