@@ -79,6 +79,7 @@ public sealed class SavedDataTests : IDisposable
     [InlineData("fa-IR", "de-DE")]
     [InlineData("de-DE", "ar-EG")]
     [InlineData("en-US", "fa-IR")]
+    [InlineData("sv-SE", "en-US")]
     public void Numbers_saved_under_one_culture_read_back_under_another(string writer, string reader)
     {
         handset.Date = handset.Date.AddMilliseconds(250);
