@@ -88,20 +88,11 @@ public sealed class InterruptedSaveTests : IDisposable
         foreach (var step in steps)
         {
             Restore(whileStarting ? beforeStart : beforeSave);
-            string[] states;
-            if (whileStarting)
-            {
-                states = [Start(step).State];
-            }
-            else
-            {
-                var (_, files) = SaveAll("last", step);
-                var (main, backup) = (File.ReadAllText(PathOf(Main)), File.Exists(PathOf(Backup)) ? File.ReadAllText(PathOf(Backup)) : null);
-                if (main == files[Main]) Assert.True(backup == files[Backup], $"{step} changed the backup alone");
-                states = [];
-            }
-            states = [.. states, Start(failing: null).State];
-            Assert.All(states, state => Assert.True(state is "before before" or "last last", $"{step} left {state}"));
+            var read = new List<string>();
+            if (whileStarting) read.Add(Start(step).State);
+            else AssertTheBackupChangesOnlyWithTheMainFile(SaveAll("last", step).Files, step);
+            read.Add(Start(failing: null).State);
+            Assert.All(read, state => Assert.True(state is "before before" or "last last", $"{step} left {state}"));
         }
     }
 
@@ -172,6 +163,12 @@ public sealed class InterruptedSaveTests : IDisposable
         });
         handset.BeforeStart = null;
         return (steps, state);
+    }
+
+    private void AssertTheBackupChangesOnlyWithTheMainFile(Dictionary<string, string> before, string step)
+    {
+        var backup = File.Exists(PathOf(Backup)) ? File.ReadAllText(PathOf(Backup)) : null;
+        if (File.ReadAllText(PathOf(Main)) == before[Main]) Assert.True(backup == before[Backup], $"{step} changed the backup alone");
     }
 
     /// <summary>Notes a step with the number of times it has been taken on that file, and fails it if it is the one to fail.</summary>
