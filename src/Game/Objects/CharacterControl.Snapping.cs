@@ -15,6 +15,8 @@ public sealed partial class CharacterControl
 
     private bool Accepts(CharacterControl newcomer)
     {
+        // A small thing carries no animal: one that came to rest on a pear would stand in mid-air beside it.
+        if (newcomer.IsAnimal && !HasHead && type != Kind.SNAP_POINT) return false;
         if (snapped_master is { type: Kind.SNAP_POINT } point)
         {
             if (IsAnimal && newcomer.IsWearable) return true;
