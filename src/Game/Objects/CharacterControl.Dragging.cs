@@ -38,7 +38,7 @@ public sealed partial class CharacterControl
     {
         if (state is STATE_ANIM_IN or STATE_SNAPPING or STATE_ANIM_OUT || IsFixed || (IsOnWheels && IsOnRaisedLift)) return false;
         if (Touches.TryGet(index, out var touch)) touch_offset_x = Node.X - Camera.Main!.ToWorld(touch.Position).X;
-        if (state == STATE_READY) Node.LocalScale = object_scale;
+        if (state == STATE_READY) KeepSize();
         ClearSnap();
         (touch_index, touch_time, touch_snap_timer, touch_start_pos, state) = (index, 0, 0, Node.Position, STATE_TOUCH);
         (resource_lay_time_count, ground_object, remove_snap) = (0, null, false);
