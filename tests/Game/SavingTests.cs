@@ -57,6 +57,29 @@ public class SavingTests
             Stage.FindAll<CharacterControl>().Where(thing => thing.IsAnimal).Select(animal => animal.name).Order());
     });
 
+    [Fact]
+    public void A_stack_comes_back_as_animals_standing_side_by_side()
+    {
+        using var handset = new Handset();
+        handset.Run(player =>
+        {
+            Meadow.Open(player);
+            var (cow, dog, cat) = (player.Animal("Cow", 30), player.Animal("Dog", 24), player.Animal("Cat", 20.5f));
+            player.Stack(dog, cow);
+            player.Stack(cat, dog);
+        });
+        handset.Run(player =>
+        {
+            player.OpenFarm();
+            CharacterControl[] animals = [.. new[] { "Cow", "Dog", "Cat" }.Select(player.Thing).OrderBy(animal => animal.Node.X)];
+            Assert.All(animals, animal => Assert.True(animal.IsResting && animal.snapped_master is null, animal.name));
+            foreach (var (left, right) in animals.Zip(animals.Skip(1)))
+            {
+                Assert.True(right.Node.X - left.Node.X >= (left.size_x + right.size_x) / 2, $"{left.name} and {right.name} overlap");
+            }
+        });
+    }
+
     [Theory]
     [InlineData("rubbish {", 0)]
     [InlineData("[1]", 0)]

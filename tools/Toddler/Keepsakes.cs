@@ -51,7 +51,7 @@ internal sealed class Keepsakes
         .. Stage.FindAll<CharacterControl>()
             .Where(thing => (thing.IsAnimal || thing.GetIfSave()) && thing.state != CharacterControl.STATE_ANIM_OUT)
             .Where(thing => thing.name != ChildAnimalControl.NAME)
-            .Select(thing => (thing.name, thing.Node.X)).Order(),
+            .Select(thing => (thing.name, thing.GetSavedPosition().X)).Order(),
     ];
 
     private void Check()
