@@ -97,7 +97,7 @@ picture_signature() { timeout 10 import -silent -window "$window" -format '%#' i
 # next_frames [COUNT]: returns once the game has shown COUNT (2) new pictures, so that what was done before has been taken in
 # by a frame of its own, however slow the frames are. The picture always moves somewhere; a still one ends the wait in 5 s.
 next_frames() {
-  local shown=0 before now limit=$((SECONDS + 5))
+  local shown=0 before now limit=$((SECONDS + 5 + ${1:-2} / 10))
   before=$(picture_signature)
   while ((shown < ${1:-2} && SECONDS < limit)); do
     now=$(picture_signature)
@@ -105,6 +105,9 @@ next_frames() {
     before=$now
   done
 }
+
+# game_wait SECONDS: lets that much of the game's own time pass, which on a busy machine is longer than as much of ours.
+game_wait() { next_frames "$(python3 -c "print(round($1 * 60))")"; }
 
 # click X Y: the press and the release each reach the game in a frame of their own.
 click() {
