@@ -133,10 +133,17 @@ drag() {
   next_frames
 }
 
-type_text() { xdotool type --delay 30 -- "$1"; }
+# type_text TEXT, then press KEYS: the game takes each in before the next thing is done.
+type_text() {
+  xdotool type --delay 30 -- "$1"
+  next_frames
+}
 
 # press Return, press ctrl+v
-press() { xdotool key "$@"; }
+press() {
+  xdotool key "$@"
+  next_frames
+}
 
 resize() { xdotool windowsize --sync "$window" "$1" "$2"; }
 
