@@ -11,7 +11,7 @@ saved() { grep -A1 "\"k\":\"$1\"" "$MAIN" | sed -n 's/.*"v":"\(.*\)"/\1/p'; }
 # Runs the game on a slow disk, with a line in $OUT/steps for each step of a save as it begins.
 start_traced() {
   local steps=ftruncate,write,pwrite64,fsync,unlink,link,rename,?unlinkat,?linkat,?renameat,?renameat2 paths=() file
-  for file in "$DATA"/files/saved_data{,_temp,_backup}.json "$DATA"/preferences.json{,.new}; do paths+=(-P "$file"); done
+  for file in "$DATA"/files/saved_data{,_temp,_backup}.json "$DATA"/files/saved_data_backup.json.new "$DATA"/preferences.json{,.new}; do paths+=(-P "$file"); done
   truncate -s 0 "$OUT/steps" "$LOG"
   strace -D -f -qq -y -s 0 --seccomp-bpf -e signal=none -e "trace=$steps" -e "inject=$steps:delay_enter=30ms" "${paths[@]}" \
     -o "$OUT/steps" "$GAME" --data-dir "$DATA" &>"$LOG" &

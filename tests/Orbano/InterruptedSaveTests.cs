@@ -48,7 +48,7 @@ public sealed class InterruptedSaveTests : IDisposable
     [InlineData(Temp, null, "before")]
     [InlineData(Temp, "/dev/full", "before")]
     [InlineData(Temp, "/dev/null", "before")]
-    [InlineData(Backup, null, "before")]
+    [InlineData(Backup, null, "last")]
     [InlineData(Preferences + ".new", null, "last")]
     [InlineData(Preferences + ".new", "/dev/full", "last")]
     public void A_save_that_fails_loses_only_itself(string blocked, string? device, string expected)
@@ -65,6 +65,35 @@ public sealed class InterruptedSaveTests : IDisposable
         AssertNextStartHas(expected);
         SaveAndCopy("next");
         AssertNextStartHas("next");
+    }
+
+    /// <summary>
+    /// Each step that a save takes, and each that the next start takes, fails in turn, as a full disk or a denied file does. Before
+    /// the main file has changed, the backup has not either; and whatever is read back is one state whole.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Whichever_step_fails_one_whole_state_is_read_back(bool whileStarting)
+    {
+        SaveAndCopy("");
+        SaveAll("before", failing: null);
+        var beforeSave = CopyOfFolder();
+        var (steps, _) = SaveAll("last", failing: null);
+        var beforeStart = CopyOfFolder();
+        // The start's own save takes the steps of any other.
+        if (whileStarting) steps = [.. Start(failing: null).Steps.TakeWhile(step => !step.StartsWith("Create"))];
+        Assert.Contains(steps, step => step.StartsWith(whileStarting ? "Read files" : "Replace files"));
+
+        foreach (var step in steps)
+        {
+            Restore(whileStarting ? beforeStart : beforeSave);
+            var read = new List<string>();
+            if (whileStarting) read.Add(Start(step).State);
+            else AssertTheBackupChangesOnlyWithTheMainFile(SaveAll("last", step).Files, step);
+            read.Add(Start(failing: null).State);
+            Assert.All(read, state => Assert.True(state is "before before" or "last last", $"{step} left {state}"));
+        }
     }
 
     [Fact]
@@ -104,6 +133,66 @@ public sealed class InterruptedSaveTests : IDisposable
         });
         id = player;
         return new[] { Main, Backup, Preferences }.ToDictionary(path => path, path => File.ReadAllText(PathOf(path)));
+    }
+
+    /// <summary>Sets two keys together and quits, with <paramref name="failing"/> failing: what the files held when it began, and each step taken.</summary>
+    private (List<string> Steps, Dictionary<string, string> Files) SaveAll(string state, string? failing)
+    {
+        var (steps, files) = (new List<string>(), new Dictionary<string, string>());
+        handset.Run(_ =>
+        {
+            SavedData.WaitForWrites();
+            foreach (var file in new[] { Main, Backup }) files[file] = File.ReadAllText(PathOf(file));
+            DurableFile.Fault = (step, path) => Take(steps, $"{step} {Path.GetRelativePath(handset.DataFolder, path)}", failing);
+            SavedData.SetString("n", state);
+            SavedData.SetString("m", state);
+        });
+        return (steps, files);
+    }
+
+    /// <summary>Starts, with <paramref name="failing"/> failing from the first step on: each step taken, and what was read.</summary>
+    private (List<string> Steps, string State) Start(string? failing)
+    {
+        var (steps, state) = (new List<string>(), "");
+        handset.BeforeStart = () => DurableFile.Fault = (step, path) =>
+            Take(steps, $"{step} {Path.GetRelativePath(handset.DataFolder, path)}", failing);
+        handset.Run(_ =>
+        {
+            Assert.Equal(id, SavedData.player_id);
+            state = $"{SavedData.GetString("n")} {SavedData.GetString("m")}";
+        });
+        handset.BeforeStart = null;
+        return (steps, state);
+    }
+
+    private void AssertTheBackupChangesOnlyWithTheMainFile(Dictionary<string, string> before, string step)
+    {
+        var backup = File.Exists(PathOf(Backup)) ? File.ReadAllText(PathOf(Backup)) : null;
+        if (File.ReadAllText(PathOf(Main)) == before[Main]) Assert.True(backup == before[Backup], $"{step} changed the backup alone");
+    }
+
+    /// <summary>Notes a step with the number of times it has been taken on that file, and fails it if it is the one to fail.</summary>
+    private static void Take(List<string> steps, string step, string? failing)
+    {
+        lock (steps)
+        {
+            var numbered = $"{step} #{steps.Count(taken => taken.StartsWith(step + " #"))}";
+            steps.Add(numbered);
+            if (numbered == failing) throw new IOException("No space left on device");
+        }
+    }
+
+    private Dictionary<string, byte[]> CopyOfFolder() => Directory.GetFiles(handset.DataFolder, "*", SearchOption.AllDirectories)
+        .ToDictionary(file => file, File.ReadAllBytes);
+
+    private void Restore(Dictionary<string, byte[]> copy)
+    {
+        Directory.Delete(handset.DataFolder, recursive: true);
+        foreach (var (file, bytes) in copy)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, bytes);
+        }
     }
 
     private void AssertNextStartHas(string state)

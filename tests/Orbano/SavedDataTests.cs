@@ -75,16 +75,27 @@ public sealed class SavedDataTests : IDisposable
     });
 
     [Theory]
-    [InlineData("de-DE")]
-    [InlineData("sv-SE")]
-    [InlineData("ar-EG")]
-    public void Numbers_survive_the_culture(string culture) => handset.Run(_ =>
+    [InlineData("ar-EG", "en-US")]
+    [InlineData("fa-IR", "de-DE")]
+    [InlineData("de-DE", "ar-EG")]
+    [InlineData("en-US", "fa-IR")]
+    [InlineData("sv-SE", "en-US")]
+    public void Numbers_saved_under_one_culture_read_back_under_another(string writer, string reader)
     {
-        CultureInfo.CurrentCulture = new CultureInfo(culture);
-        SavedData.SetDouble("d", -1234.5);
-        SavedData.SetInt("i", -7);
-        Assert.Equal((-1234.5, -7, 9), (SavedData.GetDouble("d"), SavedData.GetInt("i"), SavedData.GetInt("d", 9)));
-    });
+        handset.Date = handset.Date.AddMilliseconds(250);
+        var timestamp = (handset.Date - DateTimeOffset.UnixEpoch).TotalSeconds;
+        Under(writer).Run(_ =>
+        {
+            SavedData.SetDouble("d", -1234.5);
+            SavedData.SetInt("i", -7);
+        });
+        foreach (var culture in new[] { reader, writer })
+        {
+            Under(culture).Run(_ => Assert.Equal(
+                (timestamp, -1234.5, -7, 9),
+                (SavedData.first_launch_timestamp, SavedData.GetDouble("d"), SavedData.GetInt("i"), SavedData.GetInt("d", 9))));
+        }
+    }
 
     [Fact]
     public void A_burst_of_changes_is_saved_a_second_after_the_first() => handset.Run(player =>
@@ -187,6 +198,70 @@ public sealed class SavedDataTests : IDisposable
         Assert.Equal("200", OnDisk("n"));
     });
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("5")]
+    [InlineData("true")]
+    [InlineData("""{"v":"x"}""")]
+    [InlineData("""["x"]""")]
+    public void A_value_that_is_not_text_counts_as_missing(string value)
+    {
+        var id = "";
+        handset.Run(_ =>
+        {
+            id = SavedData.player_id;
+            SavedData.SetString("x", "mirrored");
+        });
+        var file = $$"""{"pairs":[{"k":"n","v":"file"},{"k":"player_id","v":{{value}}},{"k":"x","v":{{value}}},{"k":7,"v":"x"}]}""";
+        Put(Main, file);
+        handset.Run(_ => Assert.Equal(("file", "mirrored", id), (SavedData.GetString("n"), SavedData.GetString("x"), SavedData.player_id)));
+
+        Put(Main, file);
+        File.Delete(Path.Combine(handset.DataFolder, "preferences.json"));
+        handset.Seed++;
+        handset.Run(_ =>
+        {
+            Assert.Equal(("file", "", false), (SavedData.GetString("n"), SavedData.GetString("x"), SavedData.first_run));
+            Assert.Matches("^[0-9]{3}[0-9A-Z]{13}$", id = SavedData.player_id);
+        });
+        handset.Seed++;
+        handset.Run(_ => Assert.Equal(id, SavedData.player_id));
+    }
+
+    /// <summary>Where they cannot be set aside, the damaged files stay as they are until a later start can.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_no_copy_readable_nor_mirrored_a_new_farm_begins_beside_the_damaged_files(bool settingAsideFails)
+    {
+        handset.Run(_ => SavedData.SetString("n", "lost"));
+        var damaged = new[] { Main, Temp, Backup }.ToDictionary(file => file, file => "{\"pairs\":[" + file);
+        Put(Main + ".damaged", "set aside before");
+        foreach (var (file, text) in damaged) Put(file, text);
+        File.Delete(Path.Combine(handset.DataFolder, "preferences.json"));
+
+        handset.Seed++;
+        if (settingAsideFails)
+        {
+            handset.BeforeStart = () => DurableFile.Fault = (step, path) =>
+            {
+                if (step == FileStep.Rename && path.Contains(".damaged")) throw new UnauthorizedAccessException("Permission denied");
+            };
+            handset.Run(player => Assert.True(SavedData.first_run && player.Logged("nor set aside; nothing is saved to a file")));
+            Assert.Equal(damaged.Values, damaged.Keys.Select(file => File.ReadAllText(PathOf(file))));
+            handset.BeforeStart = null;
+        }
+        handset.Run(player =>
+        {
+            Assert.Equal(!settingAsideFails, SavedData.first_run);
+            Assert.Single(player.Log, message => message.Text.Contains("set aside as", StringComparison.Ordinal));
+            SavedData.SetString("n", "new");
+        });
+        handset.Run(_ => Assert.Equal(("new", null), (SavedData.GetString("n"), RecoveryCause())));
+        Assert.Equal("set aside before", File.ReadAllText(PathOf(Main + ".damaged")));
+        Assert.Equal(damaged.Values, damaged.Keys.Select(file => File.ReadAllText(PathOf(file + (file == Main ? ".damaged2" : ".damaged")))));
+    }
+
     [Fact]
     public void A_queued_save_does_not_undo_clearing() => handset.Run(_ =>
     {
@@ -203,6 +278,12 @@ public sealed class SavedDataTests : IDisposable
         .SingleOrDefault(item => item.Name == "saved_data_recovered")?.Parameters.Single(p => p.Name == "error_cause").Value;
 
     private string PathOf(string file) => Path.Combine(handset.PersistentFolder, file);
+
+    private Handset Under(string culture)
+    {
+        handset.BeforeStart = () => CultureInfo.CurrentCulture = new CultureInfo(culture);
+        return handset;
+    }
 
     private string? OnDisk(string key) => SavedData.ReadSavedData(PathOf(Main))!.ToDictionary().GetValueOrDefault(key);
 

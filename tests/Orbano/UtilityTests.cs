@@ -32,6 +32,21 @@ public sealed class UtilityTests
     });
 
     [Fact]
+    public void A_number_written_under_any_culture_reads_back_under_any_other() => Handset.Play(_ =>
+    {
+        double[] numbers = [-1234.5, 1_777_890_600.25, 1.5e-7, -2.5e21];
+        var cultures = CultureInfo.GetCultures(CultureTypes.AllCultures);
+        foreach (var reader in new[] { "en-US", "de-DE", "ar-EG", "fa-IR" })
+        {
+            CultureInfo.CurrentCulture = new CultureInfo(reader);
+            var misread = cultures.SelectMany(writer => numbers.Select(number => (writer.Name, Text: number.ToString(writer), number)))
+                .Where(written => MathUtils.ParseDouble(written.Text, double.NaN) != written.number || MathUtils.ParseFloat(written.Text, float.NaN) != (float)written.number)
+                .Select(written => $"{written.Name} {written.Text} under {reader}");
+            Assert.Empty(misread);
+        }
+    });
+
+    [Fact]
     public void The_executor_keeps_the_order_and_outlives_a_failing_action() => Handset.Play(player =>
     {
         var ran = new List<int>();

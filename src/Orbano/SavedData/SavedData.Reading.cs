@@ -32,7 +32,9 @@ public static partial class SavedData
         if (remembered != current) ReportRecovery("data_path_changed");
 
         fileExists = folders.Any(HasMainFile);
-        return folders.Select(GetSavedData).FirstOrDefault(found => found is not null) ?? [];
+        var found = GetSavedData(current);
+        if (found is null) SetAsideIfDamaged(current);
+        return found ?? folders.Skip(1).Select(GetSavedData).FirstOrDefault(other => other is not null) ?? [];
     }
 
     private static bool HasMainFile(string folder) => File.Exists(Path.Combine(folder, SAVED_DATA_FILE));
@@ -51,7 +53,7 @@ public static partial class SavedData
         try
         {
             failure = "";
-            return Json.Read<SavedDataParserPairs>(File.ReadAllText(path));
+            return SavedDataParserPairs.Read(DurableFile.ReadText(path));
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
         {

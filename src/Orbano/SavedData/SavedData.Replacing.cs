@@ -1,3 +1,5 @@
+using Orbano.Logging;
+
 namespace Orbano;
 
 public static partial class SavedData
@@ -19,6 +21,27 @@ public static partial class SavedData
         // Left on disk, the old preferences would bring the old data back after a crash.
         Preferences.Flush();
         foreach (var listener in Delegate.EnumerateInvocationList(OnReplaced)) Guard.Run(listener);
+    }
+
+    /// <summary>
+    /// Copies that cannot be read are moved out of the way of the saves that follow, for whoever can mend them. Should that fail,
+    /// this run writes no file rather than write over them.
+    /// </summary>
+    private static void SetAsideIfDamaged(string folder)
+    {
+        if (!IsDamagedIn(folder)) return;
+        var damaged = files_by_freshness.Select(file => Path.Combine(folder, file)).Where(File.Exists).ToList();
+        try
+        {
+            var names = damaged.Select(DurableFile.SetAside).ToList();
+            PimoLogger.LogWarning($"SavedData: no copy of the saved data could be read; set aside as {string.Join(", ", names)}");
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            files_held = true;
+            PimoLogger.LogError("SavedData: no copy of the saved data could be read, nor set aside; nothing is saved to a file: "
+                + exception.Message);
+        }
     }
 
     /// <summary>Whether a folder has saved-data files, of which none can be read.</summary>

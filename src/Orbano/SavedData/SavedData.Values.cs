@@ -46,7 +46,8 @@ public static partial class SavedData
 
     public static void SetInt(string key, int val) => SetNumber(key, val.ToString(CultureInfo.InvariantCulture));
 
-    public static void SetDouble(string key, double val) => SetNumber(key, val.ToString(CultureInfo.CurrentCulture));
+    /// <summary>In the invariant form, which every culture reads back; older files hold the text of the culture that wrote them.</summary>
+    public static void SetDouble(string key, double val) => SetNumber(key, val.ToString(CultureInfo.InvariantCulture));
 
     public static void SetJSON(string key, string val)
     {

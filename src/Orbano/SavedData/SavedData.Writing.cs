@@ -86,8 +86,28 @@ public static partial class SavedData
         Directory.CreateDirectory(folder);
         DurableFile.WriteInPlace(temporary, bytes);
         if (!IsJsonFileValid(temporary)) return;
-        if (File.Exists(main)) File.Replace(temporary, main, Path.Combine(folder, SAVED_DATA_FILE_BACKUP));
+        if (File.Exists(main)) ReplaceMain(temporary, main, Path.Combine(folder, SAVED_DATA_FILE_BACKUP));
         else DurableFile.Write(main, bytes);
+    }
+
+    /// <summary>
+    /// The old main file becomes the backup only once the new one has taken its place: until then, whichever step fails, the main
+    /// file and the backup are as they were.
+    /// </summary>
+    private static void ReplaceMain(string temporary, string main, string backup)
+    {
+        // A copy left by a failed step is never read, and the next save writes over it.
+        var nextBackup = backup + ".new";
+        DurableFile.WriteInPlace(nextBackup, DurableFile.Read(main));
+        DurableFile.Replace(temporary, main);
+        try
+        {
+            DurableFile.Rename(nextBackup, backup);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            PimoLogger.LogWarning("SavedData::SaveToFile: saved, but the backup is still that of an earlier save: " + exception.Message);
+        }
     }
 
     private static bool IsJsonFileValid(string path)

@@ -24,6 +24,9 @@ public static partial class SavedData
     private static bool autosave_enabled = true;
     private static double time_since_first_modification;
 
+    /// <summary>Set when damaged files could not be moved out of the way of this run's saves.</summary>
+    private static bool files_held;
+
     public static string player_id { get; private set; } = "";
 
     public static bool first_run { get; private set; }
@@ -54,6 +57,7 @@ public static partial class SavedData
         has_modifications = false;
         error_counter = 0;
         plain_json.Clear();
+        files_held = false;
         table = Load(out var fileExists);
 
         var versionCode = SystemUtils.ConvertVersionStringToCode(Device.Version);
@@ -89,7 +93,7 @@ public static partial class SavedData
             return false;
         }
         WriteHeader();
-        SaveToFile(GenerateJSON(pairs ?? table), "");
+        if (!files_held) SaveToFile(GenerateJSON(pairs ?? table), "");
         Preferences.Flush();
         has_modifications = false;
         return true;
@@ -103,7 +107,7 @@ public static partial class SavedData
     {
         var now = Clock.UtcNow;
         PimoLogger.Log("SavedData doesn't exist, creating new.");
-        player_id = $"{now.Millisecond:000}{RandomText.Draw(PLAYER_ID_RANDOM_LENGTH)}";
+        player_id = NewPlayerId();
         session_num = 1;
         total_play_time = 0;
         first_launch_timestamp = (now - DateTime.UnixEpoch).TotalSeconds;
@@ -112,7 +116,7 @@ public static partial class SavedData
 
     private static void StartLaterRun(bool fileExists)
     {
-        player_id = GetString(KEY_PLAYER_ID);
+        player_id = KeptPlayerId();
         session_num = GetInt(KEY_SESSION_NUM) + 1;
         total_play_time = GetDouble(KEY_TOTAL_PLAY_TIME);
         first_launch_timestamp = GetDouble(KEY_FIRST_LAUNCH_TIMESTAMP);
@@ -121,6 +125,19 @@ public static partial class SavedData
 
         if (pairs.Count == 0) ReportRecovery(fileExists ? "file_parse_failed" : "file_does_not_exist");
         else if (!HasPreferenceCopy) foreach (var (key, value) in pairs) Preferences.Set(key, value);
+    }
+
+    private static string NewPlayerId() =>
+        string.Create(CultureInfo.InvariantCulture, $"{Clock.UtcNow.Millisecond:000}{RandomText.Draw(PLAYER_ID_RANDOM_LENGTH)}");
+
+    /// <summary>An empty id in the file gives way to the preferences', and a lost one to a new id, since an empty one would stay.</summary>
+    private static string KeptPlayerId()
+    {
+        var id = GetString(KEY_PLAYER_ID);
+        if (id == "") id = Preferences.Get(KEY_PLAYER_ID, "");
+        if (id != "") return id;
+        PimoLogger.LogWarning("SavedData: the player id was lost; a new one is drawn.");
+        return NewPlayerId();
     }
 
     private static void WriteHeader()
@@ -135,11 +152,12 @@ public static partial class SavedData
     private static bool TryTakeHeader(IReadOnlyDictionary<string, string> source)
     {
         var invariant = CultureInfo.InvariantCulture;
-        if (source.TryGetValue(KEY_PLAYER_ID, out var id)
+        if (source.GetValueOrDefault(KEY_PLAYER_ID) is { Length: > 0 } id
             && int.TryParse(source.GetValueOrDefault(KEY_SESSION_NUM), invariant, out var session)
             && int.TryParse(source.GetValueOrDefault(KEY_TOTAL_PLAY_TIME), invariant, out var playTime)
             && int.TryParse(source.GetValueOrDefault(KEY_FIRST_LAUNCH_VERSION_CODE), invariant, out var versionCode)
-            && double.TryParse(source.GetValueOrDefault(KEY_FIRST_LAUNCH_TIMESTAMP), CultureInfo.CurrentCulture, out var timestamp))
+            && MathUtils.ParseDouble(source.GetValueOrDefault(KEY_FIRST_LAUNCH_TIMESTAMP), double.NaN) is var timestamp
+            && double.IsFinite(timestamp))
         {
             (player_id, session_num, total_play_time) = (id, session, playTime);
             (first_launch_version_code, first_launch_timestamp) = (versionCode, timestamp);

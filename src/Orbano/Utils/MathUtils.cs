@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Orbano.Logging;
 using Orbano.Utils;
 
@@ -17,13 +18,36 @@ public static class MathUtils
 
     private static T? Parse<T>(string text, string operation) where T : struct, INumberBase<T>
     {
-        if (text.Contains('.') && text.Contains(',')) return CultureSearch.Parse<T>(text, ref culture_info, LogFailure);
-        if (T.TryParse(text.Replace(',', '.'), NumberStyles.Any, CultureInfo.InvariantCulture, out var value)) return value;
-        // Some cultures write a minus sign or a decimal mark of their own.
+        var plain = Plain(text);
+        if (plain.Contains('.') && plain.Contains(',')) return CultureSearch.Parse<T>(plain, ref culture_info, LogFailure);
+        if (T.TryParse(plain.Replace(',', '.'), NumberStyles.Any, CultureInfo.InvariantCulture, out var value)) return value;
         if (T.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out value)) return value;
         LogFailure();
         return null;
 
         void LogFailure() => PimoLogger.Log($"{operation} parse failed with error: '{text}' is not a number.");
+    }
+
+    /// <summary>
+    /// The text without the marks and letters that some cultures write into a number: direction marks around the signs, a minus
+    /// sign of its own, the Arabic decimal and thousands separators, Arabic and Persian digits.
+    /// </summary>
+    private static string Plain(string text)
+    {
+        if (Ascii.IsValid(text)) return text;
+        var plain = new StringBuilder(text.Length);
+        foreach (var letter in text)
+        {
+            switch (letter)
+            {
+                case '\u200E' or '\u200F' or '\u061C' or '\u066C': break;
+                case '\u2212': plain.Append('-'); break;
+                case '\u066B': plain.Append('.'); break;
+                case >= '\u0660' and <= '\u0669': plain.Append((char)('0' + (letter - '\u0660'))); break;
+                case >= '\u06F0' and <= '\u06F9': plain.Append((char)('0' + (letter - '\u06F0'))); break;
+                default: plain.Append(letter); break;
+            }
+        }
+        return plain.ToString();
     }
 }

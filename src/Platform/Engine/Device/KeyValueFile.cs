@@ -73,20 +73,12 @@ public sealed class KeyValueFile
     {
         try
         {
-            return File.Exists(path) ? Json.Read<Dictionary<string, string>>(File.ReadAllText(path)) : [];
+            return File.Exists(path) ? Json.Read<Dictionary<string, string>>(DurableFile.ReadText(path)) : [];
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
         {
-            Log.Warning($"{path} is damaged and was set aside as {SetAside(path)}: {exception.Message}");
+            Log.Warning($"{path} is damaged and was set aside as {DurableFile.SetAside(path)}: {exception.Message}");
             return [];
         }
-    }
-
-    private static string SetAside(string path)
-    {
-        var aside = path + ".damaged";
-        for (var number = 2; Path.Exists(aside); number++) aside = $"{path}.damaged{number}";
-        File.Move(path, aside);
-        return Path.GetFileName(aside);
     }
 }
