@@ -12,6 +12,8 @@ public sealed partial class WebRequest
     private static readonly TimeSpan LongestExchange = TimeSpan.FromSeconds(120);
 
     private static readonly HashSet<WebRequest> running = [];
+    private static readonly object exchangesGate = new();
+    private static int exchanges;
     private static readonly Lazy<HttpClient> remoteClient = new(() => CreateClient(useProxy: true));
     private static readonly Lazy<HttpClient> loopbackClient = new(() => CreateClient(useProxy: false));
 
@@ -35,6 +37,21 @@ public sealed partial class WebRequest
         foreach (var request in Running()) request.Abort();
     }
 
+    /// <summary>
+    /// An aborted request is done at once, but its exchange still has to unwind. False when <paramref name="limit"/> passed first.
+    /// </summary>
+    internal static bool WaitForExchanges(TimeSpan limit)
+    {
+        lock (exchangesGate)
+        {
+            while (exchanges > 0)
+            {
+                if (!Monitor.Wait(exchangesGate, limit)) return false;
+            }
+            return true;
+        }
+    }
+
     private static WebRequest[] Running()
     {
         lock (running) return [.. running];
@@ -53,7 +70,10 @@ public sealed partial class WebRequest
         else if (!request.TryEnlist())
             request.Settle(WebFailure.Unreachable, "Too many requests are under way");
         else
+        {
+            lock (exchangesGate) exchanges++;
             Task.Run(() => request.Exchange(new HttpRequestMessage(method, address) { Content = content }, headers, largestBody));
+        }
         return request;
     }
 
@@ -100,6 +120,14 @@ public sealed partial class WebRequest
         catch (Exception exception)
         {
             Settle(Classify(exception), exception.Message);
+        }
+        finally
+        {
+            lock (exchangesGate)
+            {
+                exchanges--;
+                Monitor.PulseAll(exchangesGate);
+            }
         }
     }
 
