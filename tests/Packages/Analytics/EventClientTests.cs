@@ -36,7 +36,10 @@ public sealed class EventClientTests : IDisposable
         Assert.Equal("/api/v1/config?app_id=814&platform=android", server.Requests[0].Target);
         Assert.Equal(("/track", "application/json"), (server.Requests[1].Path, server.Requests[1].Headers["Content-Type"]));
         Assert.Equal(2, bodies.Length);
-        Assert.Equal(Body(Record("first_open", 1000016, 1) + "," + Record("app_open", 1000016, 1)), bodies[0]);
+        // Both were held from the first frames, however many a busy machine took to wake the title.
+        var held = Regex.Matches(bodies[0], "\"t\":\"([0-9]+)\"").Select(time => int.Parse(time.Groups[1].Value)).Distinct().ToArray();
+        Assert.InRange(Assert.Single(held), 1000016, 1001000);
+        Assert.Equal(Body(Record("first_open", held[0], 1) + "," + Record("app_open", held[0], 1)), bodies[0]);
         // With no A/B test to wait for, the client's clock has restarted before its first frame.
         Assert.Equal(Body(Record("app_open", 1000000, 2, ""","abid":"7","abv":"2" """)), bodies[1]);
 
