@@ -52,6 +52,30 @@ public sealed class TownSquareTests
     });
 
     [Fact]
+    public void AnEatenCopyFreesItsPlaceAmongTheButtonsThree() => Handset.Play(player =>
+    {
+        player.OpenFarm(Square);
+        player.Wait(1.5);
+        var button = Stage.FindAll<ItemSelectButton>().Where(button => button.item.Prototype.Need<CharacterControl>().type == Kind.FOOD)
+            .MinBy(button => Math.Abs(button.Node.Y - List.Node.Y))!;
+        CharacterControl[] copies = [Buy(), Buy(), Buy()];
+        var cow = player.Bring(player.Thing("Cow"), Square + 5);
+        player.Drag(copies[1], cow.mouth!);
+        player.WaitUntil(() => !copies[1].Exists());
+
+        var fourth = Buy();
+        player.Wait(1);
+        Assert.Equal([true, false, true, true], copies.Append(fourth).Select(copy => copy.Exists()));
+
+        CharacterControl Buy()
+        {
+            player.Tap(button.Node);
+            player.Wait(1);
+            return player.Things(button.item.Name)[^1];
+        }
+    });
+
+    [Fact]
     public void TheGramophoneSwitchesTuneAndLightsTogetherAndLeavingTheFarmEndsTheParty() => Handset.Play(player =>
     {
         Stage.Find("Soundtrack")?.DestroyNow();
