@@ -176,6 +176,51 @@ public class AnimalTests
         Assert.Equal((true, 45), (player.Logged("StartScrollTuto()"), player.View.Node.X));
     });
 
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("wheel")]
+    public void No_hint_comes_to_a_child_who_plays_every_few_seconds(string how) => Handset.Play(player =>
+    {
+        player.OpenFarm(hints: true);
+        Tutorial.has_eaten = true;
+        var sun = Stage.FindAll<ClickObject>().First(thing => player.View.InCameraBounds(thing.Node.X)).Node;
+        for (var turn = 0; turn < 12; turn++)
+        {
+            Fiddle(player, how, sun);
+            for (var frame = 0; frame < 4 * 60; frame++)
+            {
+                player.Frame();
+                Assert.Null(Stage.Find("tuto_hand"));
+            }
+        }
+        Assert.Equal(30, player.View.Node.X);
+    });
+
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("wheel")]
+    public void Play_stops_the_scroll_hints_glide_where_it_is(string how) => Handset.Play(player =>
+    {
+        player.OpenFarm(hints: true);
+        Tutorial.has_eaten = true;
+        player.WaitUntil(() => Stage.Find("tuto_hand") is not null, 40);
+        player.WaitUntil(() => player.View.Node.X > 31, 2);
+        var thing = Stage.FindAll<ClickObject>().First(thing => player.View.InCameraBounds(thing.Node.X, -2)).Node;
+        Fiddle(player, how, thing);
+        player.Frame();
+        var stopped = player.View.Node.X;
+        player.Wait(1.5);
+        Assert.Equal(stopped, player.View.Node.X);
+        Assert.InRange(stopped, 31, 44);
+    });
+
+    /// <summary>A tap, or a turn of the wheel over a thing.</summary>
+    private static void Fiddle(Player player, string how, Node thing)
+    {
+        if (how == "tap") player.Tap(thing);
+        else Wheel.Turn(new(0, 1), Camera.Main!.ToScreen(thing.Position));
+    }
+
     [Fact]
     public void No_hint_moves_the_view_while_the_child_holds_something() => Handset.Play(player =>
     {
