@@ -76,6 +76,22 @@ public sealed class TownSquareTests
     });
 
     [Fact]
+    public void EachPictureInTheVendingMachinesSideColumnHopsAndSoundsWhenTapped() => Handset.Play(player =>
+    {
+        player.OpenFarm(Square);
+        (string Part, string Voice)[] pictures = [("show_hat", "boing"), ("show_glasses", "squeak"), ("show_treat", "bite"), ("show_lollipop", "pop")];
+        foreach (var (part, voice) in pictures)
+        {
+            var picture = Stage.Find("town/vending_machine")!.Search(part)!;
+            player.Sounds.Clear();
+            player.Tap(picture.Position);
+            player.Wait(0.15);
+            Assert.True(player.Sounds.Contains(voice), $"{part} is silent.");
+            Assert.NotEqual(Vector2.One, picture.LocalScale);
+        }
+    });
+
+    [Fact]
     public void TheGramophoneSwitchesTuneAndLightsTogetherAndLeavingTheFarmEndsTheParty() => Handset.Play(player =>
     {
         Stage.Find("Soundtrack")?.DestroyNow();
