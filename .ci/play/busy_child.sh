@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# A busy, clumsy child: wheel turns keep the hints away, the hose follows a slow hand to the pig, and the pictures
-# beside the vending machine's list answer a tap.
+# A busy, clumsy child: wheel turns keep the hints away, the hose follows a slow hand to the pig, a tyre let go over
+# the truck finds its wheel, and the pictures beside the vending machine's list answer a tap.
 set -euo pipefail
 source .ci/window.sh
 screen_open
@@ -51,8 +51,14 @@ xdotool sleep 3
 shot hose_pig_washed
 xdotool mouseup 1
 
+# A tyre from the rack let go over the truck's body, above its wheel: it is fitted.
+travel 175.1
+drag $(at 143 0.18) $(at 125.3 -0.5)
+xdotool sleep 0.3
+shot tyre_fitted_from_above
+
 # The hat in the vending machine's side column hops at a tap.
-travel 250.3
+travel 75.2
 point_at $(at 205.52 2.88)
 xdotool mousedown 1 sleep 0.08 mouseup 1 sleep 0.15
 shot vending_hat_hops
