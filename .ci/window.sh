@@ -92,28 +92,58 @@ point_at() {
   xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 960) * wide / 1920)) $((HEIGHT / 2 - ($2 - 540) * wide / 1920))
 }
 
-# click X Y
-click() {
-  point_at "$1" "$2"
-  xdotool mousedown 1 sleep 0.08 mouseup 1 sleep 0.12
+picture_signature() { timeout 10 import -silent -window "$window" -format '%#' info: 2>/dev/null; }
+
+# next_frames [COUNT]: returns once the game has shown COUNT (2) new pictures, so that what was done before has been taken in
+# by a frame of its own, however slow the frames are. The picture always moves somewhere; a still one ends the wait in 5 s.
+next_frames() {
+  local shown=0 before now limit=$((SECONDS + 5 + ${1:-2} / 10))
+  before=$(picture_signature)
+  while ((shown < ${1:-2} && SECONDS < limit)); do
+    now=$(picture_signature)
+    [[ $now == "$before" ]] || shown=$((shown + 1))
+    before=$now
+  done
 }
 
-# drag FROM_X FROM_Y TO_X TO_Y
+# game_wait SECONDS: lets that much of the game's own time pass, which on a busy machine is longer than as much of ours.
+game_wait() { next_frames "$(python3 -c "print(round($1 * 60))")"; }
+
+# click X Y: the press and the release each reach the game in a frame of their own.
+click() {
+  point_at "$1" "$2"
+  xdotool mousedown 1
+  next_frames
+  xdotool mouseup 1
+  next_frames
+}
+
+# drag FROM_X FROM_Y TO_X TO_Y: it comes to rest before it lets go, so that it does not fling.
 drag() {
   local step steps=20
   point_at "$1" "$2"
-  xdotool mousedown 1 sleep 0.1
+  xdotool mousedown 1
+  next_frames
   for ((step = 1; step <= steps; step++)); do
     point_at $(($1 + ($3 - $1) * step / steps)) $(($2 + ($4 - $2) * step / steps))
     sleep 0.02
   done
-  xdotool sleep 0.1 mouseup 1 sleep 0.1
+  next_frames 3
+  xdotool mouseup 1
+  next_frames
 }
 
-type_text() { xdotool type --delay 30 -- "$1"; }
+# type_text TEXT, then press KEYS: the game takes each in before the next thing is done.
+type_text() {
+  xdotool type --delay 30 -- "$1"
+  next_frames
+}
 
 # press Return, press ctrl+v
-press() { xdotool key "$@"; }
+press() {
+  xdotool key "$@"
+  next_frames
+}
 
 resize() { xdotool windowsize --sync "$window" "$1" "$2"; }
 

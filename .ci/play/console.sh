@@ -16,10 +16,10 @@ tab() {
 # show_advert ROW NAME
 show_advert() {
   click 1625 $((623 - 78 * $1))
-  sleep 1
+  game_wait 1
   shot "$2"
   click 1825 985
-  sleep 0.5
+  game_wait 0.5
 }
 
 # pixels PICTURE COLOUR: how many of the page's pixels have that colour.
@@ -38,7 +38,7 @@ snapshot() {
   click 500 825
   type_text "$1"
   press Return
-  sleep 1
+  game_wait 1
 }
 
 # cow_stands_as_in SNAPSHOT FOLDER: compares it with the saved data in a folder of the persistent-data folder.
@@ -98,7 +98,7 @@ tab general
 click 1750 795
 click 1590 140
 menu
-sleep 3
+game_wait 3
 shot restored
 menu
 tab general
@@ -108,7 +108,7 @@ click 1770 900
 tab ads
 shot test-slots
 click 1625 623
-sleep 1
+game_wait 1
 shot test-advert
 game_close
 cow_stands_as_in before . || fail "the snapshot did not bring the cow back"

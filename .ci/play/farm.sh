@@ -37,7 +37,7 @@ shot orchard
 drag $(at 29.2 -4) $(at 22 -3)
 scroll_to_barn
 drag $(at 22 -3) $(at 8 -2.8)
-sleep 8
+game_wait 8
 shot milked
 game_close
 saved '7 < cow < 9 and "Milk" in made'
@@ -46,6 +46,6 @@ enter_farm
 scroll_to_barn
 shot restarted
 drag $(at 8 -2) $(at 18 -3)
-sleep 1
+game_wait 1
 game_close
 saved '17 < cow < 19 and "Milk" in made'

@@ -14,16 +14,16 @@ reached() { grep -E 'sa_family=AF_INET|systemd/resolve' "$OUT/calls"; }
 play() {
   game_start "$@"
   await_log '\[PimoAds\] show panel'
-  sleep 1
+  game_wait 1
   click 1770 190
   click 82 82
-  sleep 1
+  game_wait 1
   shot privacy
   press Escape
-  sleep 1
+  game_wait 1
   click 960 540
   await_log 'current_saved_car'
-  sleep 2
+  game_wait 2
   drag 1500 900 400 900
   game_close
 }

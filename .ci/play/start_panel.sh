@@ -6,7 +6,7 @@ screen_open
 
 game_start
 await_log '\[PimoAds\] show panel'
-sleep 1
+game_wait 1
 click 1770 190
 shot start_panel
 game_close

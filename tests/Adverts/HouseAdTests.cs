@@ -38,7 +38,7 @@ public sealed class HouseAdTests : IDisposable
             Engine.Interop.Java.SendMessage(Utils.PIMO_ADS_OBJECT_NAME, each.Name + "Callback", each.Name);
         }
         player.Frames(2);
-        Assert.Equal(Enumerable.Repeat("right", 38), raised);
+        Assert.Equal(Enumerable.Repeat("right", 43), raised);
         AssertGameIsFree();
     });
 

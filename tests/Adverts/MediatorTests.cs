@@ -47,6 +47,46 @@ public sealed class MediatorTests : IDisposable
     }
 
     [Fact]
+    public void The_candidate_drawn_by_fill_rate_swaps_places_with_the_first()
+    {
+        rig.Ad(51, "playable", priority: 1).Ad(52, "playable", priority: 2).Ad(53, "playable", priority: 3, fillRate: 100)
+            .Ad(54, "playable", priority: 4);
+        var asked = WithRefusingNetworks(51, 52, 53, 54);
+        rig.Run(_ =>
+        {
+            var orders = Enumerable.Range(0, 5).Select(_ =>
+            {
+                asked.Clear();
+                rig.Show();
+                return string.Join(' ', asked);
+            });
+            Assert.All(orders, order => Assert.Equal("53 52 51 54", order));
+        });
+    }
+
+    [Theory]
+    [InlineData("""[{"type": "video", "ad_networks": [28, 28, 28, 28, 28, 28]}]""", 0)]
+    [InlineData("[]", 100)]
+    public void A_network_that_accepts_is_asked_before_any_no_fill_candidate_that_the_queue_or_the_draw_brought_forward(
+        string queue, int fillRate)
+    {
+        // Each placement of a video has a no-fill twin with its fill rate, so the draw picks one of the twins about half the time.
+        rig.Setting("ad_priorities", queue).Ad(51, "video").Ad(52, "video", fillRate: fillRate);
+        var asked = WithNetworks([51, 52], accepting: true);
+        rig.Run(player =>
+        {
+            for (var show = 0; show < 6; show++)
+            {
+                asked.Clear();
+                Assert.True(rig.Show());
+                Assert.Equal(52, Assert.Single(asked));
+                player.Frame();
+            }
+            Assert.False(player.Logged("NoFillWrapper::ShowAd"));
+        });
+    }
+
+    [Fact]
     public void Forced_keywords_wait_for_their_timers() => rig
         .Setting("first_ad_delay", "5").Setting("next_ad_delay", "3").Setting("forced_video_ad_interval", "10")
         .Network(KidozId).Ad(KidozId, "interstitial", "start").Ad(KidozId, "interstitial", "forced").Ad(KidozId, "interstitial").Run(player =>
@@ -161,15 +201,18 @@ public sealed class MediatorTests : IDisposable
     });
 
     /// <summary>Returns the ids of the networks as they are asked to show.</summary>
-    private List<int> WithRefusingNetworks(params int[] ids)
+    private List<int> WithRefusingNetworks(params int[] ids) => WithNetworks(ids, accepting: false);
+
+    /// <summary>Network 52 accepts every show, and ends it at once.</summary>
+    private List<int> WithNetworks(int[] ids, bool accepting)
     {
         List<int> asked = [];
         foreach (var id in ids) rig.Network(id);
-        rig.Handset.BeforeStart = () => AdServices.unintialized_ad_services.AddRange(ids.Select(id => new Refusing(id, asked)));
+        rig.Handset.BeforeStart = () => AdServices.unintialized_ad_services.AddRange(ids.Select(id => new Recording(id, asked, accepting)));
         return asked;
     }
 
-    private sealed class Refusing(int id, List<int> asked) : AdService(id)
+    private sealed class Recording(int id, List<int> asked, bool accepting) : AdService(id)
     {
         public override void Init() => state = STATE_ENABLED;
 
@@ -182,7 +225,12 @@ public sealed class MediatorTests : IDisposable
         public override bool ShowAd(AdData ad)
         {
             asked.Add(service_id);
-            return service_id == 52 ? throw new InvalidOperationException("broken") : false;
+            return service_id switch
+            {
+                52 when accepting => base.ShowAd(ad),
+                52 => throw new InvalidOperationException("broken"),
+                _ => false,
+            };
         }
     }
 }

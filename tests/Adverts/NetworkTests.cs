@@ -76,7 +76,7 @@ public sealed class NetworkTests : IDisposable
         [
             (AdvertMode.Throws, []),
             (AdvertMode.FailsToShow, [false]),
-            (AdvertMode.Stalls, [true]),
+            (AdvertMode.Stalls, [false]),
             (AdvertMode.SendsTwice, [true]),
             (AdvertMode.RewardsLate, [network == IronSource]),
         ];
@@ -98,6 +98,18 @@ public sealed class NetworkTests : IDisposable
             player.WaitUntil(() => Slot(network).state == AdData.STATE_LOADED, 40);
         }
     });
+
+    [Fact]
+    public void A_show_that_never_opens_is_not_completed_however_long_it_waited() =>
+        rig.Setting("ad_reward_time", "1").Network(KidozId).Ad(KidozId, "video").Run(player =>
+        {
+            SourceOf(KidozId).Mode = AdvertMode.Stalls;
+            rig.Show();
+            player.Wait(6);
+            Assert.Equal([false], rig.Finished);
+            player.OpenTab("Ads");
+            Assert.True(player.Sees("Reward given: False"));
+        });
 
     [Theory]
     [MemberData(nameof(Networks))]

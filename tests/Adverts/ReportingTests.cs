@@ -24,8 +24,8 @@ public sealed class ReportingTests : IDisposable
 
     [Theory]
     [InlineData(KidozId, "firebase interstitial #2 worth 3|singular interstitial #2 worth 3|pimopulse interstitial #2 worth 3|day 0")]
-    [InlineData(SuperAwesome, "firebase interstitial #1 worth 5|singular interstitial #1 worth 5|day 0|pimopulse interstitial #2 worth 5")]
-    public void The_analytics_hear_of_a_show_at_the_countrys_rate_although_the_tracker_is_off(int network, string impressions)
+    [InlineData(SuperAwesome, "firebase interstitial #2 worth 5|singular interstitial #2 worth 5|pimopulse interstitial #2 worth 5|day 0")]
+    public void The_analytics_hear_of_a_show_when_it_is_seen_at_the_countrys_rate_although_the_tracker_is_off(int network, string impressions)
     {
         List<string> heard = [];
         rig.Handset.BeforeStart = () => AdServices.OnStateChange += state =>
@@ -37,6 +37,9 @@ public sealed class ReportingTests : IDisposable
              {"ad_service_id": 3, "rates_by_country": [{"country": "DEU", "interstitial": 4}, {"country": "ALL", "interstitial": 5}]}]
             """).Network(network).Ad(network, "interstitial").Run(player =>
         {
+            player.WaitUntil(() => Slot(network).state == AdData.STATE_LOADED);
+            player.Wait(1);
+            Assert.DoesNotContain(heard, line => !line.StartsWith("Track"));
             rig.Show();
             player.Click(AwaitAdvert(player).CloseButton);
 

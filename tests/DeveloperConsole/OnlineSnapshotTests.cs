@@ -84,9 +84,17 @@ public class OnlineSnapshotTests
         SavedData.SetInt("kept", 1);
         SavedData.Save();
         Directory.CreateDirectory(Path.Combine(Device.PersistentFolder, "folder"));
+        var limits = GameSnapshotController.snapshot_limits;
+        player.Frame();
+        var before = Listing();
         foreach (var (reply, message) in new[]
         {
-            (Zip(Archive("../../../escape")), Failed), (Zip(Archive("folder")), Failed), (Zip(Archive(SavedData.SAVED_DATA_FILE)), Failed),
+            (Zip(Archive("../../../escape")), Failed + ": '../../../escape' would land outside the data folder"),
+            (Zip(Archive([.. Enumerable.Range(0, limits.most_entries + 1).Select(i => $"{i}")])), Failed + ": it holds more than 4096 files"),
+            (Zip(Archive(("note", limits.largest_total_bytes / 2), ("zeros", limits.largest_total_bytes / 2 + 1))),
+                Failed + ": it would unpack to more than 64 MB"),
+            (Zip(Understated(Archive(("note", 100_000)))), Failed),
+            (Zip(Archive("folder")), Failed), (Zip(Archive(SavedData.SAVED_DATA_FILE)), Failed),
             (Zip(Archive("note")[..40]), Failed), (Zip([]), "Server returned an empty file"), (Zip(Archive("note")).CutOff(), NoContact),
             (Reply.Json("rubbish"), "Unhandled response from server."), (Reply.Html("<p>"), "Unknown content-type"),
             (Reply.Bytes([.. """{"status": "failed"}"""u8], "Application/JSON; charset=utf-8"), "Server failed to return a snapshot."),
@@ -96,10 +104,13 @@ public class OnlineSnapshotTests
             Load(new(SnapshotStorageType.Online, default, "one", $"{server.Url}/one?{Token}"));
             player.WaitOnline(() => player.Sees(message));
             Assert.Contains("kept", File.ReadAllText(Path.Combine(Device.PersistentFolder, SavedData.SAVED_DATA_FILE)));
+            Assert.Equal(before, Listing());
         }
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Device.PersistentFolder)!, "escape", SearchOption.AllDirectories));
 
         static Reply Zip(byte[] bytes) => Reply.Bytes(bytes, "application/zip");
+        static string[] Listing() =>
+            [.. Directory.EnumerateFileSystemEntries(Device.PersistentFolder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)];
     });
 
     [Fact]
@@ -157,10 +168,32 @@ public class OnlineSnapshotTests
         player.WaitOnline(() => !player.Sees("Log In"));
     }
 
-    private static byte[] Archive(string entry)
+    private static byte[] Archive(params string[] entries) => Archive([.. entries.Select(entry => (entry, 0L))]);
+
+    /// <summary>Entries of zeros, stored without compression when small, so that a test can rewrite their lengths.</summary>
+    private static byte[] Archive(params (string Name, long Length)[] entries)
     {
         using var bytes = new MemoryStream();
-        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create)) archive.CreateEntry(entry);
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            var zeros = new byte[1 << 20];
+            foreach (var (name, length) in entries)
+            {
+                var level = length > zeros.Length ? CompressionLevel.Optimal : CompressionLevel.NoCompression;
+                using var content = archive.CreateEntry(name, level).Open();
+                for (var left = length; left > 0; left -= zeros.Length) content.Write(zeros, 0, (int)Math.Min(left, zeros.Length));
+            }
+        }
         return bytes.ToArray();
+    }
+
+    /// <summary>The same archive of one stored entry, whose headers claim that it unpacks to one byte.</summary>
+    private static byte[] Understated(byte[] archive)
+    {
+        const int LocalLength = 22, CentralLength = 24;
+        BitConverter.GetBytes(1).CopyTo(archive, LocalLength);
+        var central = archive.AsSpan().LastIndexOf("PK\x01\x02"u8);
+        BitConverter.GetBytes(1).CopyTo(archive, central + CentralLength);
+        return archive;
     }
 }

@@ -2,6 +2,7 @@ using Engine.UI;
 using Harness;
 using Orbano;
 using Orbano.Utils.Debug.Console;
+using Tests.Packages.Analytics;
 using static Orbano.IntegrationTestResult;
 
 namespace Tests.DeveloperConsole;
@@ -11,18 +12,22 @@ public class SelfTestTests
     private const string AllPassed = "All integration tests passed";
 
     [Fact]
-    public void TheShippedBuildPassesWithoutAWarning_AndAMissingPackageOrKeyFailsItsOwnTest() => Handset.Play(player =>
+    public void TheShippedBuildPassesWarningOnlyOfTheMissingAnalyticsHost_AndAMissingPackageOrKeyFailsItsOwnTest() => Handset.Play(player =>
     {
         player.OpenTab(ContentIntegrationTest.TAB_NAME);
         player.WaitUntil(() => player.Sees(AllPassed), 6);
         var tests = IntegrationTestController.instance!.GetTests();
         Assert.Equal(13, tests.Count);
-        Assert.Empty(NotSucceeded(tests));
+        Assert.Empty(Failed(tests));
+        Assert.Equal(["PimoPulse"], NotSucceeded(tests));
+        Assert.Equal(
+            [new("PimoPulse", Result.Warning), new("No analytics host: the setting analytics_host is empty", Result.Warning)],
+            Report("PimoPulse").Where(row => row.result != Result.Succeeded));
 
         var all = TurnipHollow.Packages.All;
         foreach (var package in all)
         {
-            var missing = Assert.Single(NotSucceeded(new IntegrationTestController(new(all.Except([package]))).GetTests()));
+            var missing = Assert.Single(Failed(new IntegrationTestController(new(all.Except([package]))).GetTests()));
             Assert.NotNull(package.GetType().Assembly.GetType(missing));
         }
 
@@ -37,7 +42,7 @@ public class SelfTestTests
         {
             takeKey();
             keyless.Add(name);
-            Assert.Equal(keyless, NotSucceeded(tests));
+            Assert.Equal(keyless, Failed(tests));
         }
 
         Keys(AdService.SERVICE_KIDOZ).key1_no_comp = "secret-1234";
@@ -46,16 +51,18 @@ public class SelfTestTests
         static AppConfigAdNetworkSettings Keys(int id) => AppConfig.ad_networks!.Find(network => network.ad_network_id == id)!.settings;
     });
 
-    [Fact]
-    public void AnAnalyticsHostThatGivesNoConfigurationFailsItsTest()
+    [Theory]
+    [InlineData(false, Result.Failed)]
+    [InlineData(true, Result.Succeeded)]
+    public void AnAnalyticsHostPassesTheTestOnlyWhenItGivesAConfiguration(bool configures, Result expected)
     {
-        using var server = new LoopbackServer(Reply.Json("", 404));
         using var handset = new Handset();
-        handset.Settings["analytics_host"] = server.Url;
+        using var server = handset.Serve([Service.Event("app_open")]);
+        if (!configures) server.Answer = _ => Reply.Json("", 404);
         handset.Run(player =>
         {
             player.WaitOnline(() => Clock.Time > 6);
-            Assert.Equal(["PimoPulse"], NotSucceeded(IntegrationTestController.instance!.GetTests()));
+            Assert.Equal(expected, Report("PimoPulse")[0].result);
         });
     }
 
@@ -151,4 +158,7 @@ public class SelfTestTests
 
     private static string[] NotSucceeded(List<IntegrationTest> tests) =>
         [.. tests.Where(test => test.TestIntegration()[0].result != Result.Succeeded).Select(test => test.name)];
+
+    private static string[] Failed(List<IntegrationTest> tests) =>
+        [.. tests.Where(test => test.TestIntegration()[0].result == Result.Failed).Select(test => test.name)];
 }

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using Engine.UI;
 using Harness;
 using Orbano;
@@ -71,6 +73,41 @@ public sealed class TabTests
             player.Type(field, typed);
             player.PressKey(KeyCode.Enter);
             Assert.Equal(speed, Clock.Scale);
+        }
+    });
+
+    [Fact]
+    public void TheBuildInformationNamesTheCommitThatTheBuildCameFrom() => Handset.Play(player =>
+    {
+        var commit = GeneratorConstants.COMMIT_ID;
+        player.OpenTab("General");
+        Assert.True(player.Sees($"Commit id: '{commit}'"));
+        if (Git("cat-file", "-t", "HEAD") is null) Assert.Equal(new string('0', 40), commit);
+        else Assert.Equal("commit", Git("cat-file", "-t", commit));
+
+        // Null where there is no git, or no checkout around the tests.
+        static string? Git(params string[] arguments)
+        {
+            var checkout = new DirectoryInfo(AppContext.BaseDirectory);
+            while (checkout is not null && !Path.Exists(Path.Combine(checkout.FullName, ".git"))) checkout = checkout.Parent;
+            if (checkout is null) return null;
+            var start = new ProcessStartInfo("git", arguments)
+            {
+                WorkingDirectory = checkout.FullName,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            try
+            {
+                using var git = Process.Start(start)!;
+                var answer = git.StandardOutput.ReadToEnd().Trim();
+                git.WaitForExit();
+                return git.ExitCode == 0 ? answer : null;
+            }
+            catch (Win32Exception)
+            {
+                return null;
+            }
         }
     });
 

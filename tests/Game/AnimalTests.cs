@@ -115,6 +115,45 @@ public class AnimalTests
         Assert.Equal((null, cat, true), (cow.character_object, dog.character_object, dog.IsResting));
     });
 
+    public static TheoryData<string?> Headwear => [null, "StrawHat", "WizardHat", "VikingHelmet"];
+
+    [Theory]
+    [MemberData(nameof(Headwear))]
+    public void A_rider_shows_its_face_above_any_farm_animal_that_carries_it(string? hat) => Meadow.Play(player =>
+    {
+        foreach (var carrierTemplate in FarmAnimals)
+        {
+            foreach (var riderTemplate in FarmAnimals)
+            {
+                var carrier = player.Put(carrierTemplate, 27);
+                var worn = hat is null ? null : player.Put(Wardrobe.Hats.Single(template => template.Name == hat), 21);
+                if (worn is not null) player.Drag(worn, carrier.snap_point_hat!);
+                var rider = player.Put(riderTemplate, 21);
+                player.Stack(rider, carrier);
+                player.WaitUntil(() => carrier.PlayingAnimation(AnimationsNames.IDLE));
+
+                var pair = $"{riderTemplate.Name} on {carrierTemplate.Name}";
+                Assert.True(carrier.character_object == rider, pair);
+                Assert.True(worn is null || carrier.hat_object == worn, pair);
+                var covers = Drawn(carrier).Concat(worn is null ? [] : Drawn(worn));
+                foreach (var feature in (Node[])[rider.left_eye!, rider.right_eye!, rider.mouth!])
+                {
+                    Assert.False(covers.Any(bounds => bounds.Contains(feature.Position)), $"{pair}: its {feature.Name} is covered");
+                }
+                foreach (var thing in (CharacterControl?[])[carrier, worn, rider]) thing?.Node.Destroy();
+                player.Frames(2);
+            }
+        }
+    });
+
+    private static readonly Template[] FarmAnimals =
+        [Animals.Cat, Animals.Chicken, Animals.Cow, Animals.Dog, Animals.Duck, Animals.Horse, Animals.Pig, Animals.Pony, Animals.Sheep];
+
+    /// <summary>Where each visible part of a thing is drawn.</summary>
+    private static IEnumerable<Rect> Drawn(CharacterControl thing) => thing.Node.Collect(new List<Renderer>())
+        .Where(part => part.Visible && part.Node.ActiveInScene && part.Node.OpacityInScene > 0)
+        .Select(part => part.DrawnBounds);
+
     [Fact]
     public void Nothing_snaps_onto_its_own_rider() => Meadow.Play(player =>
     {

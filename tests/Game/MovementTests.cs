@@ -22,6 +22,57 @@ public class MovementTests
         Assert.Contains("ground_hit", player.Sounds);
     });
 
+    [Fact]
+    public void An_animal_let_go_over_the_picnic_stands_on_the_table_and_not_on_its_fruit() => Handset.Play(player =>
+    {
+        player.OpenFarm(30);
+        var (cow, pear) = (player.Thing("Cow"), player.Thing("Pear"));
+        Assert.True(pear.IsResting);
+        player.Drag(cow, pear.Node.Position + new Vector2(0, 2.5f));
+        player.WaitUntil(() => cow.IsResting);
+        Assert.Equal((null, pear.current_location), (cow.snapped_master, cow.current_location));
+        Assert.Equal(cow.GetGroundPos(), cow.Node.Y - cow.height_offset, 0.01f);
+    });
+
+    public static TheoryData<string> SmallThings =>
+        [.. new[] { Food.Apple, Food.Egg, Food.Cupcake, Wardrobe.StrawHat, Wardrobe.Sunglasses, Items.Wool, Items.Toys[0] }
+            .Select(template => template.Name)];
+
+    [Theory]
+    [MemberData(nameof(SmallThings))]
+    public void An_animal_lands_on_the_ground_beside_a_small_thing_and_never_on_top_of_it(string name) => Meadow.Play(player =>
+    {
+        var all = Food.All.Concat(Wardrobe.Hats).Concat(Wardrobe.Glasses).Concat(Items.All);
+        var thing = player.Put(all.First(template => template.Name == name), 27);
+        foreach (var animal in (CharacterControl[])[player.Animal("Pony", 21), player.Animal("Duck", 33)])
+        {
+            player.Drag(animal, thing.Node.Position + new Vector2(0, animal.size_y / 2 + 1));
+            player.WaitUntil(() => animal.IsResting);
+            Assert.Null(animal.snapped_master);
+            Assert.Equal(Config.GROUND_LEVEL + animal.height_offset, animal.Node.Y, 0.01f);
+            player.Bring(animal, 33);
+        }
+    });
+
+    [Theory]
+    [InlineData("Cut_Mashine", -20f)]
+    [InlineData("Fuel_Gun", 114f)]
+    [InlineData("Paint_Gun", 149.8f)]
+    public void A_tool_on_a_line_goes_back_to_its_place_when_it_is_let_go(string name, float x) => Handset.Play(player =>
+    {
+        player.OpenFarm(x);
+        var tool = player.Thing(name);
+        var (home, place) = (tool.Node.Position, tool.current_location);
+        Assert.True(tool.IsResting);
+
+        // Over the sheep's face after shearing, or under the truck where the gun was used.
+        var target = name == "Cut_Mashine" ? player.Thing("Sheep").Node.Position + new Vector2(1, 1) : player.Park(x + 2).Node.Position;
+        player.Carry(tool, target).Hold(2).Lift();
+        player.WaitUntil(() => tool.IsResting);
+        Assert.Equal(0, Vector2.Distance(home, tool.Node.Position), 0.05f);
+        Assert.Same(place, tool.current_location);
+    });
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(0.3, false)]

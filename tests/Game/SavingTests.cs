@@ -10,11 +10,13 @@ public class SavingTests
     public void Animals_made_things_and_chicks_come_back_until_the_farm_is_started_afresh()
     {
         using var handset = new Handset();
-        var home = 0f;
+        List<(string, float)> homes = [];
         handset.Run(player =>
         {
             player.OpenFarm();
-            home = player.Thing("Cow").Node.X;
+            homes = Residents();
+            var spot = 100;
+            foreach (var animal in Stage.FindAll<CharacterControl>().Where(thing => thing.IsAnimal)) player.Bring(animal, spot += 3);
             player.Bring(player.Thing("Cow"), -80);
             player.Bring(player.Thing("Chicken"), 230);
             player.Put(Food.Cupcake, 222).SetToSave();
@@ -35,8 +37,46 @@ public class SavingTests
         handset.Run(player =>
         {
             player.OpenFarm();
-            Assert.Equal(home, player.Thing("Cow").Node.X);
+            var back = Residents();
+            Assert.Equal(homes.Select(home => home.Item1), back.Select(animal => animal.Item1));
+            Assert.All(homes.Zip(back), pair => Assert.Equal(pair.First.Item2, pair.Second.Item2, 0.5f));
             Assert.DoesNotContain(Stage.FindAll<CharacterControl>(), thing => thing.GetIfSave() || thing.name == "ChildAnimal");
+        });
+
+        static List<(string, float)> Residents() =>
+            [.. Stage.FindAll<CharacterControl>().Where(thing => thing.IsAnimal).Select(animal => (animal.name, animal.Node.X)).Order()];
+    }
+
+    [Fact]
+    public void Every_animal_but_the_hidden_ones_lives_on_the_farm_from_the_start() => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        var names = Animals.All.Select(animal => animal.Name).ToHashSet();
+        Assert.Subset(names, RefreshSavedData.Surprises.ToHashSet());
+        Assert.Equal(names.Except(RefreshSavedData.Surprises).Order(),
+            Stage.FindAll<CharacterControl>().Where(thing => thing.IsAnimal).Select(animal => animal.name).Order());
+    });
+
+    [Fact]
+    public void A_stack_comes_back_as_animals_standing_side_by_side()
+    {
+        using var handset = new Handset();
+        handset.Run(player =>
+        {
+            Meadow.Open(player);
+            var (cow, dog, cat) = (player.Animal("Cow", 30), player.Animal("Dog", 24), player.Animal("Cat", 20.5f));
+            player.Stack(dog, cow);
+            player.Stack(cat, dog);
+        });
+        handset.Run(player =>
+        {
+            player.OpenFarm();
+            CharacterControl[] animals = [.. new[] { "Cow", "Dog", "Cat" }.Select(player.Thing).OrderBy(animal => animal.Node.X)];
+            Assert.All(animals, animal => Assert.True(animal.IsResting && animal.snapped_master is null, animal.name));
+            foreach (var (left, right) in animals.Zip(animals.Skip(1)))
+            {
+                Assert.True(right.Node.X - left.Node.X >= (left.size_x + right.size_x) / 2, $"{left.name} and {right.name} overlap");
+            }
         });
     }
 

@@ -24,7 +24,10 @@ public sealed class ToddlerTests
     {
         player.OpenFarm(x: 103);
         var (gun, grill) = (player.Thing("Fuel_Gun"), player.Thing("Grill"));
-        player.DropOn(gun, grill.Node.Child("grill_ground"), height: 1);
+        // Let go, a tool goes home; so it is set down here as it might be knocked, without a hand.
+        var top = grill.Node.Child("grill_ground").Position;
+        gun.SetSavedPos(top.X, top.Y + 1);
+        gun.Reset(interactive: false);
         player.Wait(2);
         Assert.Equal(grill.Node, gun.current_location);
 

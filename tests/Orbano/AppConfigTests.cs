@@ -1,3 +1,4 @@
+using System.Text;
 using Harness;
 using Orbano;
 
@@ -20,6 +21,9 @@ public sealed class AppConfigTests : IDisposable
         ["a login page"] = Reply.Html("<p>Welcome"),
         ["wrongly typed"] = Reply.Json("""{"ads": "none"}"""),
         ["an error status"] = Reply.Json("""{"error": "down"}""", 503),
+        ["an empty object"] = Reply.Json("{}"),
+        ["all four parts null"] = Reply.Json("""{"info": null, "ads": null, "settings": null, "ad_networks": null}"""),
+        ["no info"] = Reply.Json("""{"settings": {"rewarded_ads_enabled": true}, "ad_networks": [{"ad_network_id": 4}]}"""),
     };
 
     private readonly Handset handset = new();
@@ -85,6 +89,41 @@ public sealed class AppConfigTests : IDisposable
             Assert.Equal("served", AppConfig.info!.bundle_id);
         });
         Assert.Equal(Good, File.ReadAllText(Cache));
+    }
+
+    [Theory]
+    [InlineData(AppConfig.LARGEST_CONFIG_BYTES, true, "/one/")]
+    [InlineData(AppConfig.LARGEST_CONFIG_BYTES + 1, true, "cached")]
+    [InlineData(AppConfig.LARGEST_CONFIG_BYTES + 1, false, "cached")]
+    [InlineData(60 << 20, true, "cached")]
+    public void An_answer_over_the_limit_is_refused_unread(int length, bool announced, string source)
+    {
+        var huge = length > AppConfig.LARGEST_CONFIG_BYTES * 2;
+        server.Answer = _ => Answer(huge ? "" : Good.PadRight(length), announced ? length : null);
+        PutCache(Good.Replace("served", "from the cache"));
+        handset.Run(player =>
+        {
+            player.WaitOnline(() => AppConfig.state == AppConfig.STATE_LOADED);
+            Assert.True(player.Logged("Config loaded from: " + (source == "cached" ? source : server.Url + source)));
+            Assert.Equal(source == "cached", player.Logged($"Refused the download: The answer is longer than {AppConfig.LARGEST_CONFIG_BYTES}"));
+        });
+        Assert.Equal(source == "cached", File.ReadAllText(Cache).Contains("from the cache"));
+
+        // Without a length, the body runs until the server hangs up.
+        static Reply Answer(string body, int? length) => new([.. Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Type: application/json\r\n"
+            + (length is { } announced ? $"Content-Length: {announced}\r\n" : "") + "Connection: close\r\n\r\n"), .. Encoding.UTF8.GetBytes(body)]);
+    }
+
+    [Fact]
+    public void A_cache_over_the_limit_is_not_read()
+    {
+        handset.Settings["reachability"] = "offline";
+        PutCache(Good.PadRight(AppConfig.LARGEST_CONFIG_BYTES + 1));
+        handset.Run(player =>
+        {
+            player.Frames(2);
+            Assert.True(AppConfig.using_embeded_config && player.Logged("The cached config is longer than"));
+        });
     }
 
     [Fact]

@@ -60,6 +60,29 @@ public sealed class SoundBakerTests
         Assert.True((Read("splash") + again * -1).Peak() < 1.0 / short.MaxValue);
     }
 
+    [Theory]
+    [InlineData("mmxuu", "the voice table has no 'x', in \"mmxuu\"; it has a A e i o u r m n b h k f.")]
+    [InlineData("", "a voice was given no letters; the voice table has a A e i o u r m n b h k f.")]
+    [InlineData(null, "it makes silence")]
+    public void ABrokenRecipeFailsWithItsFileItsKeyAndTheReason(string? word, string reason)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            Recipe good = new("good", () => Synth.Noise(0.2));
+            Recipe odd = new("odd", word is null ? () => Signal.Silence(0.3) : () => new Voice(1.2).Say(word, 0.5, 300));
+            var failures = Assert.Throws<AggregateException>(() => SoundBaker.Bake(folder, [good, odd])).Flatten().InnerExceptions;
+            var broken = Assert.IsType<BrokenRecipeException>(Assert.Single(failures));
+            Assert.StartsWith($"{odd.File}({odd.Line}): error BAKE: sound \"odd\": {reason}", broken.BuildLine);
+            Assert.EndsWith(nameof(SoundBakerTests) + ".cs", odd.File);
+            Assert.True(File.Exists(Path.Combine(folder, "good.wav")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     static double Decibels(double amplitude) => 20 * Math.Log10(amplitude);
 
     static Signal Read(string key) =>

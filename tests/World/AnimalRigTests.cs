@@ -30,6 +30,14 @@ public class AnimalRigTests
     });
 
     [Fact]
+    public void Every_animal_has_a_layer_of_its_own_that_the_drawing_order_knows() => Handset.Play(_ =>
+    {
+        var layers = Animals.All.Select(animal => animal.Prototype.Sprite.Layer).ToArray();
+        Assert.Distinct(layers);
+        Assert.All(layers, layer => Assert.Contains(layer, Layers.BackToFront));
+    });
+
+    [Fact]
     public void No_clip_takes_over_what_the_control_moves() => Handset.Play(player =>
     {
         var cow = new Node("Cow").Rig("animals/cow");

@@ -8,19 +8,25 @@ if (args is not [var artFolder, var output])
     return 2;
 }
 
+// Both are waited for, so that a broken drawing does not hide a broken recipe.
+var baking = Task.WhenAll(
+    Task.Run(() => Stamp.IfChanged(Path.Combine(output, "sounds"), "", [], SoundBaker.Bake)),
+    Task.Run(() => ArtBaker.Bake(artFolder, Path.Combine(output, "art"))));
 try
 {
-    var sounds = Task.Run(() => Stamp.IfChanged(Path.Combine(output, "sounds"), "", [], SoundBaker.Bake));
-    ArtBaker.Bake(artFolder, Path.Combine(output, "art"));
-    await sounds;
+    await baking;
     return 0;
 }
-catch (AggregateException failures) when (failures.Flatten().InnerExceptions.All(e => e is BrokenDrawingException))
+catch (Exception) when (baking.Exception!.Flatten().InnerExceptions.Select(BuildLine).ToList() is var lines && !lines.Contains(null))
 {
-    // In the form that the build shows as an error of that file.
-    foreach (var broken in failures.Flatten().InnerExceptions.Cast<BrokenDrawingException>())
-    {
-        Console.Error.WriteLine($"{broken.File}: error BAKE: {broken.Message}");
-    }
+    foreach (var line in lines) Console.Error.WriteLine(line);
     return 1;
 }
+
+// In the form that the build shows as an error of that file.
+static string? BuildLine(Exception failure) => failure switch
+{
+    BrokenDrawingException broken => $"{broken.File}: error BAKE: {broken.Message}",
+    BrokenRecipeException broken => broken.BuildLine,
+    _ => null,
+};

@@ -5,7 +5,7 @@ namespace Gallery;
 /// <summary>A series of pictures taken in one run of the application. Every subclass is part of the gallery.</summary>
 internal abstract class Album
 {
-    private string folder = "";
+    protected string OutputFolder { get; private set; } = "";
 
     /// <summary>The class's name without "Album", in lower case.</summary>
     public string Name => GetType().Name.Replace(nameof(Album), "").ToLowerInvariant();
@@ -14,7 +14,7 @@ internal abstract class Album
 
     public void WriteTo(string outputFolder)
     {
-        folder = outputFolder;
+        OutputFolder = outputFolder;
         using var handset = new Handset();
         Prepare(handset);
         handset.Run(player =>
@@ -28,7 +28,7 @@ internal abstract class Album
 
     protected abstract void Take();
 
-    protected void Snap(string caption, int width = 1280) => Player.SavePicture(Path.Combine(folder, $"{Name}-{caption}.png"), width);
+    protected void Snap(string caption, int width = 1280) => Player.SavePicture(Path.Combine(OutputFolder, $"{Name}-{caption}.png"), width);
 
     /// <summary>Opens a bare scene with the nodes in a grid of square cells that fills the view.</summary>
     protected void LayOut(IReadOnlyList<Node> nodes, float cell) => Player.OpenScene(scene =>

@@ -8,8 +8,8 @@ internal sealed class Keepsakes
 {
     private const float Tolerance = 3;
 
-    private static readonly string[] residents = ["Cat", "Chicken", "Cow", "Dog", "Duck", "Horse", "Pig", "Pony", "Sheep"];
-    private static readonly string[] surprises = ["Bunny", "Crow", "Mole", "Raccoon", "Skunk", "Squirrel", "Unicorn"];
+    private static readonly string[] residents =
+        [.. Animals.All.Select(animal => animal.Name).Except(RefreshSavedData.Surprises)];
 
     private readonly Diary diary;
     private bool arriving;
@@ -51,13 +51,13 @@ internal sealed class Keepsakes
         .. Stage.FindAll<CharacterControl>()
             .Where(thing => (thing.IsAnimal || thing.GetIfSave()) && thing.state != CharacterControl.STATE_ANIM_OUT)
             .Where(thing => thing.name != ChildAnimalControl.NAME)
-            .Select(thing => (thing.name, thing.Node.X)).Order(),
+            .Select(thing => (thing.name, thing.GetSavedPosition().X)).Order(),
     ];
 
     private void Check()
     {
         var present = Census();
-        foreach (var name in residents.Concat(surprises))
+        foreach (var name in Animals.All.Select(animal => animal.Name))
         {
             var due = residents.Contains(name) ? 1 : SavedData.GetInt(RefreshSavedData.FoundKey(name));
             var count = present.Count(thing => thing.Name == name);

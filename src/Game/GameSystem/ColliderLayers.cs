@@ -15,4 +15,7 @@ public static class ColliderLayers
 
     /// <summary>What water splashes on and a sponge lathers, such as an animal's head and body.</summary>
     public const int Wettable = 1 << 4;
+
+    /// <summary>A spot where an advert can be drawn in the world; only its own click handler looks for it.</summary>
+    public const int AdSpot = 1 << 5;
 }

@@ -5,7 +5,8 @@ public sealed class ObjectData
 
     public ObjectData AddPos(CharacterControl control)
     {
-        positions.Add(new Point { x = control.Node.X, y = control.Node.Y });
+        var position = control.GetSavedPosition();
+        positions.Add(new Point { x = position.X, y = position.Y });
         return this;
     }
 

@@ -3,12 +3,13 @@ public static class RefreshSavedData
 {
     public const string REQUEST_KEY = "refresh_all_positions";
 
-    private static readonly string[] surprises = ["Crow", "Bunny", "Mole", "Unicorn", "Squirrel", "Skunk", "Raccoon"];
+    /// <summary>The animals that hide until they are found; every other animal lives on the farm from the start.</summary>
+    public static readonly IReadOnlyList<string> Surprises = ["Crow", "Bunny", "Mole", "Unicorn", "Squirrel", "Skunk", "Raccoon"];
 
     public static void Refresh()
     {
         SavedData.SetInt(REQUEST_KEY, 1);
-        foreach (var name in surprises) SavedData.SetInt(FoundKey(name), 0);
+        foreach (var name in Surprises) SavedData.SetInt(FoundKey(name), 0);
         foreach (var name in ChildAnimalControl.Birds) SavedData.SetInt(ChildrenKey(name), 0);
     }
 
@@ -18,7 +19,7 @@ public static class RefreshSavedData
     /// </summary>
     public static void DeclareFinds()
     {
-        foreach (var key in surprises.Select(FoundKey).Except(SavedData.pairs.Keys)) SavedData.SetInt(key, SavedData.GetInt(key));
+        foreach (var key in Surprises.Select(FoundKey).Except(SavedData.pairs.Keys)) SavedData.SetInt(key, SavedData.GetInt(key));
     }
 
     public static string FoundKey(string animal) => animal + "_founded";

@@ -5,8 +5,6 @@ public sealed partial class TouchController
     /// <summary>No saved object comes back from higher up than this.</summary>
     private const float HIGHEST_SAVED_Y = 10;
 
-    private static readonly string[] farm_animals = ["Cat", "Chicken", "Cow", "Dog", "Duck", "Horse", "Pig", "Sheep", "Pony"];
-
     private bool is_outdated;
 
     /// <summary>Writes where the animals stand and which objects the child has made.</summary>
@@ -65,9 +63,14 @@ public sealed partial class TouchController
         control.SetSavedPos(position.X, position.Y);
     }
 
+    /// <summary>
+    /// Starting afresh sends home the animals that live on the farm: those that its scene stands there, before any saved or
+    /// found object is added.
+    /// </summary>
     private static void RefreshSavedData()
     {
         if (SavedData.GetInt(global::RefreshSavedData.REQUEST_KEY) != 1) return;
+        var farm_animals = Stage.FindAll<CharacterControl>().Where(control => control.IsAnimal).Select(control => control.name);
         foreach (var key in farm_animals.Append(OBJECT_NAMES_KEY)) SavedData.SetString(key, "");
         SavedData.SetInt(global::RefreshSavedData.REQUEST_KEY, 0);
         SavedData.Save();

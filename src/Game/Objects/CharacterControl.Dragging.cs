@@ -45,10 +45,10 @@ public sealed partial class CharacterControl
     {
         if (state is STATE_ANIM_IN or STATE_SNAPPING or STATE_ANIM_OUT || IsFixed || (IsOnWheels && IsOnRaisedLift)) return false;
         if (Touches.TryGet(index, out var touch)) touch_offset_x = Node.X - Camera.Main!.ToWorld(touch.Position).X;
-        if (state == STATE_READY) Node.LocalScale = object_scale;
+        if (state == STATE_READY) KeepSize();
         ClearSnap();
         (touch_index, touch_time, touch_snap_timer, touch_start_pos, turn_x, state) = (index, 0, 0, Node.Position, Node.X, STATE_TOUCH);
-        (resource_lay_time_count, ground_object, remove_snap) = (0, null, false);
+        (resource_lay_time_count, ground_object, remove_snap, going_home) = (0, null, false, false);
         if (IsAnimal) LiftAnimal();
         PlayPickUpSounds();
         if (UsesDragLayer) MoveToLayer(LayerNames.Dragging);
@@ -163,6 +163,7 @@ public sealed partial class CharacterControl
         SetRotation(0);
         if (type == Kind.CUTTING) animator?.SetTrigger("Idle");
         (speed_x, speed_y) = (last_delta_x / 10, Math.Max(0, last_delta_y) / 10);
+        going_home = IsTethered;
         SetInteractive(true);
         SetCharacterAnimation(ANI_STATE_TOUCH);
     }

@@ -11,6 +11,14 @@ public sealed partial class CharacterControl
     private const float LINE_LENGTH = 20;
     private const float WHEEL_DEGREES_PER_UNIT = -100;
 
+    /// <summary>Units a second at least, and the share of the way left that is covered in a second.</summary>
+    private const float HOMING_SPEED = 8, HOMING_EASE = 6;
+
+    /// <summary>A tool on a line that has been let go is being pulled back to where it belongs.</summary>
+    private bool going_home;
+
+    private bool IsTethered => HangsOnALine && name != "RozuriVez";
+
     public float speed_x { get; private set; }
 
     public float speed_y { get; private set; }
@@ -41,6 +49,11 @@ public sealed partial class CharacterControl
         if (IsFixed) return;
         particle?.Rate = 0;
         if (type == Kind.CAR && PlayingAnimation("car_running")) animator!.SetTrigger("stop");
+        if (going_home)
+        {
+            GoHome();
+            return;
+        }
 
         var x = Node.X + speed_x * Clock.Delta;
         if (SlidesSideways) speed_x = Math.Abs(speed_x) < 2 * FRICTION || IsOnRaisedLift ? 0 : TowardZero(speed_x, FRICTION);
@@ -76,6 +89,18 @@ public sealed partial class CharacterControl
         if (CarriesAnAnimal) ArrangeStackLayers();
     }
 
+    /// <summary>
+    /// Wherever it was let go, under a truck or over an animal's face, the tool's line pulls it back to its holder, where a child
+    /// finds it again; from there it drops into place.
+    /// </summary>
+    private void GoHome()
+    {
+        var way = start_position - Node.Position;
+        var (distance, step) = (way.Length(), Math.Max(HOMING_SPEED, HOMING_EASE * way.Length()) * Clock.Delta);
+        going_home = step < distance;
+        PlaceAt(going_home ? Node.Position + way * (step / distance) : start_position);
+    }
+
     private void Splash(float dirt, Sound sound, float pitch, Template drops)
     {
         SetDirt(dirt);
@@ -92,7 +117,7 @@ public sealed partial class CharacterControl
         var (left, right) = type switch
         {
             Kind.DOORS => (side == doors_side.RIGHT ? start : start - size_x, side == doors_side.LEFT ? start : start + size_x),
-            Kind.CUTTING or Kind.FUEL when name != "RozuriVez" => (start - LINE_LENGTH + half, start + LINE_LENGTH - half),
+            _ when IsTethered => (start - LINE_LENGTH + half, start + LINE_LENGTH - half),
             _ => (Config.BOUNDS_LEFT + half, Config.BOUNDS_RIGHT - half),
         };
         if (x < left || x > right) speed_x = 0;

@@ -6,6 +6,12 @@ public sealed partial class CharacterControl
     /// <summary>How far a riding animal lags behind its master's sideways motion.</summary>
     private const float RIDER_LAG = 0.25f;
 
+    /// <summary>
+    /// A carrier's back is the top of its head, and its touch box ends there; so a falling rider is still caught in the frame in
+    /// which its feet have gone this far past.
+    /// </summary>
+    private const float RIDER_CATCH = 0.5f;
+
     private float snap_time_out;
     private Collider[] water_colliders = [];
 
@@ -15,6 +21,8 @@ public sealed partial class CharacterControl
 
     private bool Accepts(CharacterControl newcomer)
     {
+        // A small thing carries no animal: one that came to rest on a pear would stand in mid-air beside it.
+        if (newcomer.IsAnimal && !HasHead && type != Kind.SNAP_POINT) return false;
         if (snapped_master is { type: Kind.SNAP_POINT } point)
         {
             if (IsAnimal && newcomer.IsWearable) return true;
@@ -38,7 +46,8 @@ public sealed partial class CharacterControl
         var (point, down) = (snap_point.Position, GetDownSnapPoint().Position);
         if (IsAnimal && other.IsAnimal)
         {
-            return point.Y < Node.Y - size_y / 2 && point.Y > Node.Y - size_y && Math.Abs(point.X - Node.X) < size_x / 2;
+            var feet = Node.Y - size_y / 2;
+            return point.Y < feet + RIDER_CATCH && point.Y > Node.Y - size_y && Math.Abs(point.X - Node.X) < size_x / 2;
         }
 
         // A worn hat's brim hangs below the top of the head, so one that is let go just where it belongs must count too.
@@ -71,12 +80,20 @@ public sealed partial class CharacterControl
         if (IsAnimal && master.HasHead)
         {
             var (back, own) = ((master.snap_point_char ?? master.Node).Position, (snap_point_char ?? Node).X);
-            return new(back.X + Node.X - own - RIDER_LAG * master.last_delta_x * Clock.Delta, back.Y + size_y / 2);
+            return new(back.X + Node.X - own - RIDER_LAG * master.last_delta_x * Clock.Delta, master.TopOfHead(back.Y) + size_y / 2);
         }
         if (IsWearable && master.HasHead) return point;
         if (master.type == Kind.SNAP_POINT) return master.Node.Position + new Vector2(0, IsWearable ? height_offset : size_y / 2);
         return point + new Vector2(0, IsAnimal ? size_y / 2 : Node.Y - GetDownSnapPoint().Y);
     }
+
+    /// <summary>
+    /// Where a rider's feet go. The carrier is drawn in front of its rider, so a rider stands on the hat, or else the hat would
+    /// hide its face.
+    /// </summary>
+    private float TopOfHead(float back) => hat_object is { state: STATE_SNAPPING or STATE_SNAPPED } hat
+        ? Math.Max(back, hat.sprite_ren.DrawnBounds.Top)
+        : back;
 
     private float GetSnapRotation(CharacterControl master) => IsWearable && master.HasHead ? SnapPointOn(master).Parent!.Angle : 0;
 

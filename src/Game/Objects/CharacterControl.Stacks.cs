@@ -1,6 +1,9 @@
 // Who rides on whom. The lower object is the master; each of its slots holds one rider.
 public sealed partial class CharacterControl
 {
+    /// <summary>Between animals of a stack that come back side by side.</summary>
+    private const float ROOM_BETWEEN = 0.3f;
+
     /// <summary>Knocked off, and blind to contacts until it lands.</summary>
     private bool remove_snap;
 
@@ -32,6 +35,21 @@ public sealed partial class CharacterControl
             riders.Add(rider);
             rider.CollectRiders(riders);
         }
+    }
+
+    /// <summary>
+    /// Where the object is to come back after a restart. Stacks are not kept, so an animal that rides on others comes back on
+    /// the ground beside them, after whoever rides below it, instead of dropping in front of its carrier's face.
+    /// </summary>
+    public Vector2 GetSavedPosition()
+    {
+        if (!IsAnimal || snapped_master is not { IsAnimal: true }) return Node.Position;
+        var bottom = this;
+        while (bottom.snapped_master is { IsAnimal: true } carrier) bottom = carrier;
+        var reach = (bottom.size_x + size_x) / 2 + ROOM_BETWEEN;
+        for (var below = snapped_master; below != bottom; below = below.snapped_master!) reach += below.size_x + ROOM_BETWEEN;
+        var side = bottom.Node.X + reach + size_x / 2 <= Config.BOUNDS_RIGHT ? 1 : -1;
+        return new(bottom.Node.X + side * reach, bottom.Node.Y - bottom.height_offset + height_offset);
     }
 
     /// <summary>Knocks the object off its master.</summary>

@@ -52,6 +52,13 @@ public sealed partial class CharacterControl
         MoveToLayer(sorting_layer);
     }
 
+    /// <summary>What is picked before it is ripe stays as large as it had grown.</summary>
+    private void KeepSize()
+    {
+        object_scale = Node.LocalScale;
+        Measure();
+    }
+
     private void CleanDirt(Node[] layers, float clean_speed, bool while_moving)
     {
         if (while_moving && !touch_moving) return;

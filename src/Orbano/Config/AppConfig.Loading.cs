@@ -13,6 +13,9 @@ public static partial class AppConfig
     public const string CONFIG_FILE_NAME_JSON = CONFIG_FILE_NAME + ".json";
     public const string CONFIG_FILE_NAME_XML = CONFIG_FILE_NAME + ".xml";
 
+    /// <summary>Far more than any configuration needs. A longer answer or cache file is refused unread.</summary>
+    public const int LARGEST_CONFIG_BYTES = 4 << 20;
+
     private const double RETRY_DELAY = 30;
     private const string UNKNOWN_COUNTRY = "XX";
 
@@ -64,11 +67,12 @@ public static partial class AppConfig
         state = STATE_LOADING;
         load_time = 0;
         PimoLogger.Log("Loading config: " + config_urls[url_index]);
-        config_loader = WebRequest.Get(config_urls[url_index]);
+        config_loader = WebRequest.Get(config_urls[url_index], LARGEST_CONFIG_BYTES);
     }
 
     private static void TakeDownload(WebRequest download)
     {
+        if (download.Failure == WebFailure.TooLarge) PimoLogger.Log("AppConfig: Refused the download: " + download.Error);
         var text = download.Text;
         if (download.Succeeded && InitData(text))
         {
@@ -111,7 +115,13 @@ public static partial class AppConfig
         if (text is not ['{', ..]) return false;
         try
         {
-            Install(Json.Read<AppConfigData>(text));
+            var data = Json.Read<AppConfigData>(text);
+            if (data.info is null)
+            {
+                PimoLogger.Log("AppConfig: Failed to initialize AppConfig with error: the config has no info");
+                return false;
+            }
+            Install(data.info, data);
             return true;
         }
         catch (JsonException exception)
@@ -125,7 +135,11 @@ public static partial class AppConfig
     {
         try
         {
-            return File.Exists(CachePath) ? File.ReadAllText(CachePath) : null;
+            var cache = new FileInfo(CachePath);
+            if (!cache.Exists) return null;
+            if (cache.Length <= LARGEST_CONFIG_BYTES) return File.ReadAllText(CachePath);
+            PimoLogger.Log($"AppConfig: The cached config is longer than {LARGEST_CONFIG_BYTES} bytes, and is not read");
+            return null;
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {

@@ -95,16 +95,16 @@ public static partial class AppConfig
         StartLoading(bundleId);
     }
 
-    private static void Install(AppConfigData data)
+    private static void Install(AppConfigInfo about, AppConfigData data)
     {
         initializing_app_config_data = true;
-        (info, ads, settings, ad_networks) = (data.info, data.ads, data.settings, data.ad_networks);
-        production_app_id = info.production_app_id;
+        (info, ads, settings, ad_networks) = (about, data.ads, data.settings, data.ad_networks);
+        production_app_id = about.production_app_id;
         Guard.Run(ABTesting.AssignTest);
         PrivacySettings.Init();
         // One package's failure must not keep the next from hearing of it: the loaded state depends on that.
         foreach (var listener in Delegate.EnumerateInvocationList(OnConfigInitialized)) Guard.Run(listener);
-        PimoLogger.Log("Config loaded: " + info.bundle_id);
+        PimoLogger.Log("Config loaded: " + about.bundle_id);
         PimoLogger.Log("App config rewarded_ads_enabled: " + settings.rewarded_ads_enabled);
         PimoLogger.Log("App config interstitial_ads_enabled: " + settings.interstitial_ads_enabled);
     }

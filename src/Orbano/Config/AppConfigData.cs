@@ -1,9 +1,12 @@
 namespace Orbano;
 
-/// <summary>The configuration document. In all its records a JSON key is a field's name, and a missing key leaves the default.</summary>
+/// <summary>
+/// The configuration document. In all its records a JSON key is a field's name, and a missing key leaves the default; but a
+/// document without <see cref="info"/> is no configuration at all.
+/// </summary>
 public sealed class AppConfigData
 {
-    public AppConfigInfo info = new();
+    public AppConfigInfo? info;
     public List<AppConfigLocation> ads = [];
     public AppConfigSettings settings = new();
     public List<AppConfigAdNetwork> ad_networks = [];

@@ -22,6 +22,9 @@ public class IntegrationTest(string name)
     /// <summary>The keys that the configuration check found. They are only ever shown masked.</summary>
     protected List<string> network_ids { get; } = [];
 
+    /// <summary>The row of an initialisation check that warns.</summary>
+    protected virtual string initialisation_warning => "Ad services disabled";
+
     public virtual List<IntegrationTestResult> TestIntegration()
     {
         network_ids.Clear();
@@ -33,7 +36,7 @@ public class IntegrationTest(string name)
         var configs = CheckIfConfigsWereLoaded();
         var info = network_ids.Count > 0 ? "\nInfo:\n" + string.Join('\n', network_ids.Select(Utils.Secrets.Mask)) : "";
         AddRow(configs, "Configs were loaded" + info, "Configs were loaded" + info, "Configs were not loaded" + info);
-        AddRow(CheckIfPackagesInitialised(), "Packages were initialised", "Ad services disabled", "Packages were not initialised");
+        AddRow(CheckIfPackagesInitialised(), "Packages were initialised", initialisation_warning, "Packages were not initialised");
         return Summarised(rows);
 
         void AddRow(Result result, string succeeded, string? warning, string failed)

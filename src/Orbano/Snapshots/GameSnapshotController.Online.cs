@@ -9,6 +9,9 @@ public static partial class GameSnapshotController
     private const string CONTENT_TYPE_ZIP = "application/zip";
     private const string CONTENT_TYPE_JSON = "application/json";
 
+    /// <summary>Far more than saved data ever takes. A server's archive beyond it is refused before anything is written.</summary>
+    public static readonly ZipLimits snapshot_limits = new(largest_total_bytes: 64 << 20, most_entries: 4096);
+
     private static async Task CreateSnapshotOnline(string name)
     {
         if (!RequireSession()) return;
@@ -85,6 +88,12 @@ public static partial class GameSnapshotController
         if (archive.Length == 0)
         {
             Tell("Server returned an empty file", Message.Type.Warning);
+            return;
+        }
+        if (ZipUtils.CheckLimits(new MemoryStream(archive), Device.PersistentFolder, snapshot_limits) is { } refusal)
+        {
+            PimoLogger.LogError($"Refused the snapshot '{name}': {refusal}");
+            TellError($"Failed to load '{name}': {refusal}");
             return;
         }
         Restore(name, $"Loaded '{name}' snapshot", draft =>

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Orbano;
 
 /// <summary>What identifies this build.</summary>
@@ -11,9 +9,16 @@ public static class GeneratorConstants
     public const string GENERATOR_NAME = "production";
     public const string BRANCH_NAME = "master";
 
-    /// <summary>The source revision, given to a release build as <c>-p:CommitId=...</c>; otherwise all zeros.</summary>
-    public static string COMMIT_ID =>
-        typeof(GeneratorConstants).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().First(entry => entry.Key == "CommitId").Value!;
+    /// <summary>
+    /// The commit that the build came from: given as <c>-p:CommitId=...</c>, or read from the checkout; all zeros where there is no git.
+    /// </summary>
+    public static string COMMIT_ID => commit_id.Value;
+
+    private static readonly Lazy<string> commit_id = new(() =>
+    {
+        using var stamp = typeof(GeneratorConstants).Assembly.GetManifestResourceStream("CommitId")!;
+        return new StreamReader(stamp).ReadToEnd().Trim();
+    });
 }
 
 /// <summary>The same, for code that must not depend on <see cref="GeneratorConstants"/>.</summary>

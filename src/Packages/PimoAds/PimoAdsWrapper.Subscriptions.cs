@@ -47,6 +47,12 @@ public sealed partial class PimoAdsWrapper
         PimoAds.OnPanelNoFill += _ => OnNoFill(TYPE_PANEL);
         PimoAds.OnPanelError += _ => OnPanelError();
 
+        PimoAds.OnInGameLoaded += _ => OnLoaded(TYPE_IN_GAME);
+        PimoAds.OnInGameShow += _ => OnInGame(EVENT_SHOW, "show");
+        PimoAds.OnInGameClick += _ => OnInGame(EVENT_CLICK, "click");
+        PimoAds.OnInGameNoFill += _ => OnNoFill(TYPE_IN_GAME);
+        PimoAds.OnInGameError += OnInGameError;
+
         PimoAds.OnConversionModelUpdate += OnConversionModelUpdated;
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class PimoAdsWrapper : AdService
         [AdData.TYPE_VIDEO] = new(c => c.LoadRewardedVideo(), c => c.ShowRewardedVideo(), c => c.ShowCachedRewardedVideo()),
         [AdData.TYPE_PLAYABLE] = new(c => c.LoadPlayable(), c => c.ShowPlayable(), c => c.ShowCachedPlayable()),
         [AdData.TYPE_PANEL] = new(c => c.LoadPanel(), c => c.ShowPanel(animated: true), c => c.ShowPanel(animated: true)),
+        [AdData.TYPE_IN_GAME] = new(c => c.LoadInGame(), null, null),
     };
 
     private readonly Dictionary<string, AdData> lastAdData = [];
@@ -73,19 +74,22 @@ public sealed partial class PimoAdsWrapper : AdService
         }
     }
 
-    /// <summary>A panel is shown and yet answered with false, which keeps the mediator out of its showing state.</summary>
+    /// <summary>
+    /// A panel is shown and yet answered with false, which keeps the mediator out of its showing state. An in-game advert is
+    /// answered with false, as it has no unit to go into.
+    /// </summary>
     public override bool ShowAd(AdData ad)
     {
         var cached = ad.state != AdData.STATE_LOADED && ad.is_ad_cached;
         base.ShowAd(ad);
-        if (!requests.TryGetValue(ad.type, out var request)) return false;
+        if (!requests.TryGetValue(ad.type, out var request) || request.Show is null) return false;
         try
         {
             Note($"Show {InWords(ad.type)}");
             var fullScreen = ad.type != AdData.TYPE_PANEL;
             if (fullScreen) state = STATE_SHOWING_AD;
             if (fullScreen && !cached) UseUp(ad);
-            (cached ? request.ShowCached : request.Show)(Client);
+            (cached ? request.ShowCached : request.Show)!(Client);
             return fullScreen;
         }
         catch (Exception exception)
@@ -118,6 +122,6 @@ public sealed partial class PimoAdsWrapper : AdService
         else Array.ForEach(TypesSharing(ad.type), type => SetAdEmpty(null, type));
     }
 
-    /// <summary>How the client is asked for one ad type.</summary>
-    private sealed record Requests(Action<PimoAds> Load, Action<PimoAds> Show, Action<PimoAds> ShowCached);
+    /// <summary>How the client is asked for one ad type. An in-game advert cannot be shown but into its unit.</summary>
+    private sealed record Requests(Action<PimoAds> Load, Action<PimoAds>? Show, Action<PimoAds>? ShowCached);
 }

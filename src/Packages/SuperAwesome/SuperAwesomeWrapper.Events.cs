@@ -1,5 +1,4 @@
 using tv.superawesome.sdk.publisher;
-using static Orbano.AnalyticsHelper;
 
 namespace Orbano;
 
@@ -61,25 +60,18 @@ public sealed partial class SuperAwesomeWrapper
         void NoteEvent(string what) => Note($"Event {InWords(type)} {what} with placement id: {placementId}");
     }
 
-    /// <summary>Firebase and Singular count an interstitial when it loads; the event analytics count it when it shows.</summary>
     private void OnLoaded(string type, int placementId)
     {
         SetAdLoaded(null, type);
         Report(EVENT_LOADED, type);
-        if (type == AdData.TYPE_INTERSTITIAL) TrackInterstitial(Trackers.firebase | Trackers.singular);
         TrackPimopulseAdLoadEvent(placementId, null);
     }
 
+    /// <summary>Every tracker counts an impression, and its value, when the advert is seen; a loaded advert may never be.</summary>
     private void OnShown(string type)
     {
-        var isInterstitial = type == AdData.TYPE_INTERSTITIAL;
         AdStarted();
-        completed = isInterstitial;
-        TrackEvent(EVENT_SHOW, location_showing, type, GetAdImpression(type), trackToThirdParties: !isInterstitial);
-        if (isInterstitial) TrackInterstitial(Trackers.pimopulse);
+        completed = type == AdData.TYPE_INTERSTITIAL;
+        Report(EVENT_SHOW, type, GetAdImpression(type));
     }
-
-    private void TrackInterstitial(Trackers trackers) =>
-        TrackAdImpressions(title, EVENT_SHOW, location_showing, AdData.TYPE_INTERSTITIAL, GetAdImpression(AdData.TYPE_INTERSTITIAL),
-            (int)trackers);
 }

@@ -5,12 +5,15 @@ using static SDL.SDL3;
 namespace TurnipHollow.Desktop;
 
 /// <summary>Turns what happens to the window into the engine's touches, keys and pauses.</summary>
-internal sealed unsafe class EventPump(Window window)
+internal sealed unsafe class EventPump(IInputWindow window)
 {
     private const long MouseFinger = long.MinValue;
 
-    /// <summary>Some X11 window managers replay a very quick click, which must not count twice.</summary>
-    private Vector2? clickedThisFrame;
+    /// <summary>
+    /// Some X11 window managers replay a very quick click, which must not count twice. A replay keeps the time and place of
+    /// the press that it repeats; two real clicks, however quick, differ in time.
+    /// </summary>
+    private (ulong Time, float X, float Y)? lastPress;
 
     public bool Closed { get; private set; }
 
@@ -19,30 +22,11 @@ internal sealed unsafe class EventPump(Window window)
     public void Drain()
     {
         SDL_Event next;
-        clickedThisFrame = null;
         while (SDL_PollEvent(&next)) Handle(next);
         window.TakeText(Keyboard.WantsText);
     }
 
-    private static KeyCode? KeyFor(uint code, bool command) => code switch
-    {
-        SDLK_RETURN or SDLK_KP_ENTER => KeyCode.Enter,
-        SDLK_ESCAPE or SDLK_AC_BACK => KeyCode.Escape,
-        SDLK_TAB => KeyCode.Tab,
-        SDLK_BACKSPACE => KeyCode.Backspace,
-        SDLK_DELETE => KeyCode.Delete,
-        SDLK_LEFT => KeyCode.Left,
-        SDLK_RIGHT => KeyCode.Right,
-        SDLK_HOME => KeyCode.Home,
-        SDLK_END => KeyCode.End,
-        SDLK_A when command => KeyCode.SelectAll,
-        SDLK_C when command => KeyCode.Copy,
-        SDLK_X when command => KeyCode.Cut,
-        SDLK_V when command => KeyCode.Paste,
-        _ => null,
-    };
-
-    private void Handle(in SDL_Event e)
+    internal void Handle(in SDL_Event e)
     {
         switch (e.Type)
         {
@@ -59,14 +43,13 @@ internal sealed unsafe class EventPump(Window window)
                 Touches.ReleaseAll();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                if (clickedThisFrame != new Vector2(e.button.x, e.button.y)) Touches.Press(MouseFinger, MousePoint(e.button.x, e.button.y));
+                PressMouse(e.button);
                 break;
             case SDL_EVENT_MOUSE_MOTION when (e.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0:
                 Touches.Move(MouseFinger, MousePoint(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Touches.Release(MouseFinger, MousePoint(e.button.x, e.button.y));
-                clickedThisFrame = new(e.button.x, e.button.y);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Wheel.Turn(new(e.wheel.x, e.wheel.y), MousePoint(e.wheel.mouse_x, e.wheel.mouse_y));
@@ -87,6 +70,32 @@ internal sealed unsafe class EventPump(Window window)
                 Keyboard.Type(e.text.GetText() ?? "");
                 break;
         }
+    }
+
+    private static KeyCode? KeyFor(uint code, bool command) => code switch
+    {
+        SDLK_RETURN or SDLK_KP_ENTER => KeyCode.Enter,
+        SDLK_ESCAPE or SDLK_AC_BACK => KeyCode.Escape,
+        SDLK_TAB => KeyCode.Tab,
+        SDLK_BACKSPACE => KeyCode.Backspace,
+        SDLK_DELETE => KeyCode.Delete,
+        SDLK_LEFT => KeyCode.Left,
+        SDLK_RIGHT => KeyCode.Right,
+        SDLK_HOME => KeyCode.Home,
+        SDLK_END => KeyCode.End,
+        SDLK_A when command => KeyCode.SelectAll,
+        SDLK_C when command => KeyCode.Copy,
+        SDLK_X when command => KeyCode.Cut,
+        SDLK_V when command => KeyCode.Paste,
+        _ => null,
+    };
+
+    private void PressMouse(in SDL_MouseButtonEvent press)
+    {
+        var seen = (press.timestamp, press.x, press.y);
+        if (seen == lastPress) return;
+        lastPress = seen;
+        Touches.Press(MouseFinger, MousePoint(press.x, press.y));
     }
 
     private void PressKey(in SDL_KeyboardEvent e)

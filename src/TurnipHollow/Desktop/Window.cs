@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace TurnipHollow.Desktop;
 
 /// <summary>The one window. How frames get into it is left to a subclass.</summary>
-internal abstract unsafe class Window : IDisposable
+internal abstract unsafe class Window : IInputWindow, IDisposable
 {
     private const int OpeningWidth = 1280, OpeningHeight = 720;
     private const int LeastWidth = 480, LeastHeight = 270;

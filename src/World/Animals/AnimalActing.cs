@@ -25,19 +25,19 @@ internal static class AnimalActing
         .MoveY("Leg_Front", Swing(0, height, steps)).MoveY("Leg_Back_Far", Swing(0, height, steps))
         .MoveY("Leg_Back", Swing(height, 0, steps)).MoveY("Leg_Front_Far", Swing(height, 0, steps));
 
-    /// <summary>Lowers everything that the legs carry.</summary>
+    /// <summary>Lowers everything that the legs carry, and with the head whoever rides on it.</summary>
     public static Clip Crouch(this Clip clip, params float[] depths)
     {
         var down = Mirrored(depths);
-        foreach (var part in (string[])["Body_Cont", "Neck", "Tail", "Arm_Left", "Arm_Right", "Wing_Left", "Wing_Right", "snap_point_char"])
+        foreach (var part in (string[])["Body_Cont", "Neck", "Tail", "Arm_Left", "Arm_Right", "Wing_Left", "Wing_Right"])
         {
             clip.MoveY(part, down);
         }
         return clip;
     }
 
-    /// <summary>Leaves the ground, and takes along whoever rides on top.</summary>
-    public static Clip Hop(this Clip clip, params float[] heights) => clip.MoveY("Pose", heights).MoveY("snap_point_char", heights);
+    /// <summary>Leaves the ground, and takes along whoever rides on its head.</summary>
+    public static Clip Hop(this Clip clip, params float[] heights) => clip.MoveY("Pose", heights);
 
     public static Clip Mouth(this Clip clip, string mouth) => clip.Hide("mouth_smile").Show(mouth);
 

@@ -1,7 +1,9 @@
 namespace World;
 
 /// <summary>
-/// The cast. Each animal has a drawing and voices under its own name, and a layer of its own: the smaller, the farther in front.
+/// The cast. Each animal has a drawing and voices under its own name, and a layer of its own: the larger, the farther in front.
+/// Layers run from 0 to 99 and only the last two digits of a layer's name are read, so a free layer is one in that range that no
+/// other animal here has.
 /// </summary>
 public static class Animals
 {

@@ -22,6 +22,9 @@ internal static partial class TownSquare
     private static readonly Clip balloonsBob = Clip.Once("Bob", 1.2f)
         .Squash("balloon_1", 1, 0.85f, 1.08f, 0.96f, 1).Turn("balloon_2", 0, 16, -6, 4, 0).Turn("balloon_3", 0, -16, 6, -4, 0);
 
+    private static readonly Clip posterIdle = Clip.Loop("Idle", 5).Turn("", -1.2f, 1.2f, -1.2f);
+    private static readonly Clip posterWobble = Clip.Once("Wobble", 0.8f).Turn("", 0, 7, -5, 3, -1, 0).Squash("", 1, 0.94f, 1.04f, 1);
+
     private static readonly Clip lampGlow = Clip.Loop("Glow", 1.6f).Scale("", 1, 1.12f, 1);
 
     private static readonly StateMachine vendingClips = Liveliness.Eager(

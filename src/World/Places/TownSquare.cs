@@ -1,4 +1,5 @@
 using Engine.UI;
+using Orbano;
 
 namespace World;
 
@@ -7,6 +8,7 @@ internal static partial class TownSquare
 {
     private const float HouseLine = -3.7f;
     private const float BandstandX = 229.8f;
+    private const float PosterX = 219, PosterBottom = 0;
 
     private static readonly (string Drawing, float X, string Voice)[] houses =
     [
@@ -21,6 +23,7 @@ internal static partial class TownSquare
     public static void Build(Farm farm)
     {
         HouseFronts(farm);
+        Poster(farm);
         Vending(farm);
         Conveyor(farm);
         Fountain(farm);
@@ -43,6 +46,31 @@ internal static partial class TownSquare
         }
         farm.Place("town/clock_tower", x: 215.5f, HouseLine, Layers.Buildings, order: 2).Animate(clockIdle, clockStrike)
             .TappableAt("touch", "chime");
+    }
+
+    /// <summary>
+    /// Hangs on the toy shop over its upper left window. Its picture stays up until an advert is drawn over it, and a tap
+    /// reaches the advert through the spot.
+    /// </summary>
+    private static void Poster(Farm farm)
+    {
+        var poster = farm.Place("town/poster", PosterX, PosterBottom, Layers.Buildings, order: 3).Animate(posterIdle, posterWobble);
+        var spot = poster.Child("ad_spot");
+        spot.Add(new BoxCollider { Box = spot.Need<Area>().Rect, Layers = ColliderLayers.AdSpot });
+        var unit = spot.Add(new InGameAdUnit
+        {
+            Placeholder = poster.Child("picture"),
+            AdRenderType = InGameAdUnit.RenderType.Sprite,
+            AdRatio = InGameAdUnit.Ratio.Portrait,
+            deactivatePlaceholderRendererOnAwake = false,
+        });
+        spot.Add<InGameAdUnitClickHandler>();
+        var (animator, voice) = (poster.Need<Animator>(), Sound.Named("boing"));
+        unit.InteractEvent += _ =>
+        {
+            animator.SetTrigger("play");
+            farm.Sounds.PlaySound(voice);
+        };
     }
 
     private static void Vending(Farm farm)

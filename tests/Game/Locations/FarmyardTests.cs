@@ -13,9 +13,13 @@ public class FarmyardTests
         float[] shares = [0, -0.4f, 0.4f];
         foreach (var click in Stage.FindAll<ClickObject>().Where(click => click is { audio_clip: not null, Node.X: > -44 and < 84 }))
         {
+            // What the taps so far have made go, such as the crow that flies off once found, is not there to be reached.
+            if (!click.Exists()) continue;
             player.LookAt(click.Node.X);
-            var box = click.Node.Need<Collider>().Bounds;
-            var free = shares.SelectMany(x => shares.Select(y => box.Centre + box.Size * new Vector2(x, y))).Where(IsFree).ToList();
+            var collider = click.Node.Need<Collider>();
+            var box = collider.Bounds;
+            var free = shares.SelectMany(x => shares.Select(y => box.Centre + box.Size * new Vector2(x, y)))
+                .Where(point => ReachesFirst(point, collider)).ToList();
             Assert.True(free.Count > 0, $"{click.Node.Name} is covered.");
 
             player.Sounds.Clear();
@@ -24,11 +28,14 @@ public class FarmyardTests
         }
         player.Wait(3);
 
-        bool IsFree(Vector2 point)
+        // As the touches are handed out: nearest first, over things and tappables alike, and only a scarecrow or a snap point
+        // lets a finger through without answering it.
+        bool ReachesFirst(Vector2 point, Collider target)
         {
-            Physics.Pick(point, hits, ColliderLayers.Thing);
-            return Camera.Main!.View.Contains(point)
-                && hits.TrueForAll(hit => hit.Node.Need<CharacterControl>().type is Kind.SCARECROW or Kind.SNAP_POINT);
+            Physics.Pick(point, hits, ColliderLayers.Thing | ColliderLayers.Tappable);
+            var reached = hits.IndexOf(target);
+            return Camera.Main!.View.Contains(point) && reached >= 0
+                && hits.Take(reached).All(hit => hit.Node.Get<CharacterControl>()?.type is Kind.SCARECROW or Kind.SNAP_POINT);
         }
     });
 

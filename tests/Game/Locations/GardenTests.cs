@@ -71,6 +71,25 @@ public class GardenTests
     });
 
     [Fact]
+    public void A_half_grown_strawberry_stays_as_small_as_it_was_picked_and_lies_on_the_ground() => Handset.Play(player =>
+    {
+        player.OpenFarm(78);
+        var can = player.Carry(player.Thing("WateringBucket"), new(81.5f, 1.5f));
+        player.WaitUntil(() => Growing(77, 82).Any(berry => berry.Node.LocalScale.X > 0.5f));
+        can.Lift();
+        var berry = Growing(77, 82).MaxBy(berry => berry.Node.LocalScale.X)!;
+        var size = berry.Node.LocalScale;
+        Assert.InRange(size.X, 0.5f, 0.95f);
+
+        var finger = player.Grab(berry).MoveTo(new(79, 0));
+        Assert.Equal(size, berry.Node.LocalScale);
+        finger.Lift();
+        player.WaitUntil(() => berry.IsResting);
+        Assert.Equal(size, berry.Node.LocalScale);
+        Assert.Equal(berry.GetGroundPos(), berry.sprite_ren.Bounds.Bottom, 0.05f);
+    });
+
+    [Fact]
     public void The_tree_replaces_a_picked_fruit_after_three_seconds() => Handset.Play(player =>
     {
         player.OpenFarm(OrchardX);

@@ -66,7 +66,12 @@ public sealed class MarketTests
 
             var left_over = Assert.Single(player.Things(asked.Name), thing => thing.current_location == Market.Node);
             left_over.Remove();
-            player.Tap(Stage.Find("Gift")!);
+
+            // The next round must not take this gift for its own, nor find the toy from it lying where its own gift comes.
+            var opened = Stage.Find("Gift")!;
+            player.Tap(opened);
+            player.WaitUntil(() => !opened.Exists(), 3);
+            foreach (var toy in Toys(player)) toy.Remove();
         }
         while (Wanted == asked);
     });

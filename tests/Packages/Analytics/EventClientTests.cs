@@ -81,6 +81,33 @@ public sealed class EventClientTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(false, "0 0 0 8")]
+    [InlineData(true, "0 0 0 0")]
+    public void An_event_exactly_one_window_old_still_counts_towards_the_ban(bool aFrameLater, string codes)
+    {
+        using var server = handset.Serve(
+            [Event("hop")], """ "eventThrottlingEnabled": true, "eventThrottlingWindow": 1, "eventThrottlingThreshold": 3 """);
+        handset.Run(player =>
+        {
+            player.WaitForClient();
+            // Between 4 and 8 seconds the client's single-precision times lie on one grid, so that a second later is exactly a second.
+            player.WaitUntil(() => PimoPulseWrapper.RealtimeSinceStartup >= 4);
+            Assert.InRange(PimoPulseWrapper.RealtimeSinceStartup, 4, 6);
+            List<int> told = [];
+            Hop();
+            player.Frame(0.5);
+            Hop();
+            player.Frame(0.5);
+            if (aFrameLater) player.Frame();
+            Hop();
+            Hop();
+            Assert.Equal(codes, string.Join(' ', told));
+
+            void Hop() => PimoPulse.TrackEvent("hop", "frog", "jump", actionOnSent: told.Add);
+        });
+    }
+
     [Fact]
     public void Held_events_are_bounded_and_a_session_limit_keeps_the_newest()
     {

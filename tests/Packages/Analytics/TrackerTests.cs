@@ -70,6 +70,22 @@ public sealed class TrackerTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_first_run_that_is_killed_at_once_leaves_the_tracker_on()
+    {
+        handset.Run(player =>
+        {
+            player.Frame();
+            player.Kill();
+        });
+        handset.Run(player =>
+        {
+            player.Frame();
+            Assert.False(SavedData.first_run);
+            Assert.True(AdsPerMinuteTracker.IsEnabled);
+        });
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("1|60|4|2")]

@@ -3,7 +3,7 @@ using Sdks.Adverts;
 
 namespace Gallery;
 
-/// <summary>Every placeholder advert that the shipped configuration can show.</summary>
+/// <summary>Every placeholder advert that the shipped configuration can show over the game; the poster has an album of its own.</summary>
 internal sealed class AdvertsAlbum : Album
 {
     protected override void Take()
@@ -13,7 +13,8 @@ internal sealed class AdvertsAlbum : Album
         Player.Wait(1);
         Snap("start-panel", 1920);
 
-        foreach (var ad in AdServices.unique_ads.Where(ad => ad.ad_service is not NoFillWrapper && ad.type != AdData.TYPE_PANEL)) Show(ad);
+        var overTheGame = AdServices.unique_ads.Where(ad => ad.ad_service is not NoFillWrapper && ad.type is not (AdData.TYPE_PANEL or AdData.TYPE_IN_GAME));
+        foreach (var ad in overTheGame) Show(ad);
 
         AdServices.SetupTestAds();
         Player.Wait(1);

@@ -99,11 +99,12 @@ public abstract partial class AdService
 
     public virtual void OnRemoveInGameAdUnit(InGameAdUnit unit) { }
 
+    /// <summary>A show that is still waiting for its SDK when the timer ends has failed, however long it has waited.</summary>
     public virtual void Update()
     {
         if (state != STATE_SHOWING_AD) return;
         ad_failed_timeout -= TimeUtils.capped_unscaled_delta_time;
-        if (ad_failed_timeout <= 0) AdCompleted(true);
+        if (ad_failed_timeout <= 0) EndShow(completed: false);
     }
 
     /// <summary>The mediator has waited for the end of the show as long as it will.</summary>

@@ -2,7 +2,10 @@ using Engine.UI;
 
 namespace Orbano;
 
-/// <summary>A spot in a scene where an advert can be drawn inside the world. It asks for one whenever it is enabled.</summary>
+/// <summary>
+/// A spot in a scene where an advert can be drawn inside the world. While it is enabled it asks for one, in every frame until
+/// an advert has been found: a scene's spots are enabled with it, long before the configuration has been read.
+/// </summary>
 public sealed class InGameAdUnit : Component
 {
     public enum RenderType { UI, Mesh, Sprite }
@@ -40,6 +43,9 @@ public sealed class InGameAdUnit : Component
 
     public AdService? activeService { get; private set; }
 
+    /// <summary>Whether the mediator has found an advert for it since it was enabled.</summary>
+    private bool answered;
+
     public State CurrentState { get; private set; }
 
     public bool Show() => CurrentState != State.ShowingAd
@@ -74,12 +80,19 @@ public sealed class InGameAdUnit : Component
     {
         AdServices.AddInGameAdUnit(this);
         CurrentState = State.Enabled;
-        Show();
+        answered = Show();
+    }
+
+    /// <summary>Asks the mediator, which allocates nothing, before it asks for the advert itself.</summary>
+    protected override void OnUpdate()
+    {
+        if (CurrentState == State.Enabled && !answered && AdServices.CanShowAd(AdLocation.KEYWORD_IN_GAME)) answered = Show();
     }
 
     protected override void OnDisable()
     {
         AdServices.RemoveInGameAdUnit(this);
         Reset();
+        answered = false;
     }
 }

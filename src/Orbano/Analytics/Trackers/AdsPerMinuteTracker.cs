@@ -22,9 +22,8 @@ public static class AdsPerMinuteTracker
     public static void Init()
     {
         if (initialized || !SavedData.initialized) return;
-        if (SavedData.first_run) PimoLogger.Log("User first run, AdsPerMinuteTracker will be enabled.");
-        data =
-            SavedData.first_run ? new() { enabled = true } : AdsPerMinuteTrackerData.Parse(SavedData.GetJSON(ADS_OVER_TIME_SAVEDATA_KEY));
+        if (SavedData.first_run) StartCounting();
+        else data = AdsPerMinuteTrackerData.Parse(SavedData.GetJSON(ADS_OVER_TIME_SAVEDATA_KEY));
         initialized = true;
     }
 
@@ -62,6 +61,18 @@ public static class AdsPerMinuteTracker
         }
         counts.lastMinuteTracked = minutes;
         Save();
+    }
+
+    /// <summary>
+    /// Written to disk at once: a later run finds the saved data without this record if the first run ends before a pause, and
+    /// would take it for an installation that predates the tracker.
+    /// </summary>
+    private static void StartCounting()
+    {
+        PimoLogger.Log("User first run, AdsPerMinuteTracker will be enabled.");
+        data = new() { enabled = true };
+        Save();
+        SavedData.Save();
     }
 
     private static void Save()

@@ -73,6 +73,10 @@ public interface InterfaceNativeBridge
     void LoadPanel() { }
     void ShowPanel(bool animated, AdOffset offset) { }
     void HidePanel(bool animated) { }
+    void LoadInGameAd() { }
+    void ShowInGameAd(string view) { }
+    void ClickInGameAd(string view) { }
+    void HideInGameAd(string view) { }
 
     // Choice of campaign
     void AddFilter(string filter) { }
@@ -101,6 +105,7 @@ public interface InterfaceNativeBridge
     void SetPanelEvents(
         string receiver, string loaded, string show, string click, string noFill, string error)
     { }
+    void SetInGameEvents(string receiver, string loaded, string show, string click, string noFill, string error) { }
     void SetProductionAppIdRequest(string receiver, string method) { }
     void SetConversionModelUpdated(string receiver, string method) { }
     void SetLoggedMessageEvent(string receiver, string method) { }
@@ -123,6 +128,10 @@ public interface InterfaceNativeBridge
         EventCallbackDelegate clicked, EventCallbackDelegate noFill, EventCallbackDelegate error, EventCallbackDelegate cached)
     { }
     void SetPanelEventCallbacks(
+        EventCallbackDelegate loaded, EventCallbackDelegate show, EventCallbackDelegate click, EventCallbackDelegate noFill,
+        EventCallbackDelegate error)
+    { }
+    void SetInGameEventCallbacks(
         EventCallbackDelegate loaded, EventCallbackDelegate show, EventCallbackDelegate click, EventCallbackDelegate noFill,
         EventCallbackDelegate error)
     { }

@@ -71,6 +71,10 @@ public sealed partial class PimoAdsAndroid
         if (nativeBridge is not null) Call("showPanel", activity, context, animated, offset.ToAndroidJavaObject());
     }
     public void HidePanel(bool animated) => Call("hidePanel", activity, context, animated);
+    public void LoadInGameAd() => Call("loadInGameAd", context);
+    public void ShowInGameAd(string view) => Call("showInGameAd", context, view);
+    public void ClickInGameAd(string view) => Call("clickInGameAd", context, view);
+    public void HideInGameAd(string view) => Call("hideInGameAd", context, view);
 
     // Choice of campaign
     public void AddFilter(string filter) => Call("addFilter", filter);

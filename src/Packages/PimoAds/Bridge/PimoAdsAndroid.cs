@@ -38,6 +38,9 @@ public sealed partial class PimoAdsAndroid : InterfaceNativeBridge
         SetPanelEvents(
             objName, METHOD_NAME_EVENT_PANEL_LOADED, METHOD_NAME_EVENT_PANEL_SHOW, METHOD_NAME_EVENT_PANEL_CLICK,
             METHOD_NAME_EVENT_PANEL_NO_FILL, METHOD_NAME_EVENT_PANEL_ERROR);
+        SetInGameEvents(
+            objName, METHOD_NAME_EVENT_IN_GAME_LOADED, METHOD_NAME_EVENT_IN_GAME_SHOW, METHOD_NAME_EVENT_IN_GAME_CLICK,
+            METHOD_NAME_EVENT_IN_GAME_NO_FILL, METHOD_NAME_EVENT_IN_GAME_ERROR);
         SetProductionAppIdRequest(objName, METHOD_NAME_PRODUCTION_APP_ID_REQUEST);
         SetConversionModelUpdated(objName, METHOD_NAME_CONVERSION_MODEL_UPDATE);
         SetLoggedMessageEvent(objName, METHOD_NAME_LOGGED_MESSAGE_EVENT);
@@ -62,6 +65,9 @@ public sealed partial class PimoAdsAndroid : InterfaceNativeBridge
     public void SetPanelEvents(
         string receiver, string loaded, string show, string click, string noFill, string error) =>
         Call("setPanelEvents", receiver, loaded, show, click, noFill, error);
+
+    public void SetInGameEvents(string receiver, string loaded, string show, string click, string noFill, string error) =>
+        Call("setInGameEvents", receiver, loaded, show, click, noFill, error);
 
     public void SetProductionAppIdRequest(string receiver, string method) => Call("setProductionAppIdRequest", receiver, method);
 

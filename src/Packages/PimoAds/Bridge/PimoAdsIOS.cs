@@ -30,6 +30,11 @@ public sealed class PimoAdsIOS : InterfaceNativeBridge
         EventCallbackDelegate error) =>
         Keep(PimoAdsEvent.eventId.PANEL_LOADED, loaded, show, click, noFill, error);
 
+    public void SetInGameEventCallbacks(
+        EventCallbackDelegate loaded, EventCallbackDelegate show, EventCallbackDelegate click, EventCallbackDelegate noFill,
+        EventCallbackDelegate error) =>
+        Keep(PimoAdsEvent.eventId.IN_GAME_LOADED, loaded, show, click, noFill, error);
+
     public void SetProductionAppIdRequest(EventCallbackDelegate callback) => Keep(PimoAdsEvent.eventId.PODUCTION_APP_ID_REQUEST, callback);
 
     public void SetConversionModelUpdated(EventCallbackDelegate callback) => Keep(PimoAdsEvent.eventId.CONVERSION_MODEL_UPDATE, callback);

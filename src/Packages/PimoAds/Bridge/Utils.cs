@@ -47,6 +47,12 @@ public static class Utils
     public const string METHOD_NAME_EVENT_PANEL_NO_FILL = nameof(PimoAds.OnPanelNoFillCallback);
     public const string METHOD_NAME_EVENT_PANEL_ERROR = nameof(PimoAds.OnPanelErrorCallback);
 
+    public const string METHOD_NAME_EVENT_IN_GAME_LOADED = nameof(PimoAds.OnInGameLoadedCallback);
+    public const string METHOD_NAME_EVENT_IN_GAME_SHOW = nameof(PimoAds.OnInGameShowCallback);
+    public const string METHOD_NAME_EVENT_IN_GAME_CLICK = nameof(PimoAds.OnInGameClickCallback);
+    public const string METHOD_NAME_EVENT_IN_GAME_NO_FILL = nameof(PimoAds.OnInGameNoFillCallback);
+    public const string METHOD_NAME_EVENT_IN_GAME_ERROR = nameof(PimoAds.OnInGameErrorCallback);
+
     public const string METHOD_NAME_PRODUCTION_APP_ID_REQUEST = "RequestProductionAppId";
     public const string METHOD_NAME_CONVERSION_MODEL_UPDATE = nameof(PimoAds.OnConversionModelUpdateCallback);
     public const string METHOD_NAME_LOGGED_MESSAGE_EVENT = nameof(PimoAds.OnLoggedNativeMessageCallback);

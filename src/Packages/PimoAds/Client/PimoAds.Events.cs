@@ -24,6 +24,8 @@ public sealed partial class PimoAds
     public static event Action<PimoAdsEvent>?
         OnPanelLoaded, OnPanelShow, OnPanelClick, OnPanelNoFill, OnPanelError;
 
+    public static event Action<PimoAdsEvent>? OnInGameLoaded, OnInGameShow, OnInGameClick, OnInGameNoFill, OnInGameError;
+
     public static event Action<PimoAdsEvent>? OnConversionModelUpdate, OnLoggedNativeMessage;
 
     public static PimoAdsEvent parseEvent(PimoAdsEvent.eventId id, string message) => new(id, message);
@@ -79,6 +81,12 @@ public sealed partial class PimoAds
     public void OnPanelNoFillCallback(string message) => OnPanelNoFill?.Invoke(parseEvent(PANEL_NOFILL, message));
     public void OnPanelErrorCallback(string message) => OnPanelError?.Invoke(parseEvent(PANEL_ERROR, message));
 
+    public void OnInGameLoadedCallback(string message) => OnInGameLoaded?.Invoke(parseEvent(IN_GAME_LOADED, message));
+    public void OnInGameShowCallback(string message) => OnInGameShow?.Invoke(parseEvent(IN_GAME_SHOW, message));
+    public void OnInGameClickCallback(string message) => OnInGameClick?.Invoke(parseEvent(IN_GAME_CLICK, message));
+    public void OnInGameNoFillCallback(string message) => OnInGameNoFill?.Invoke(parseEvent(IN_GAME_NOFILL, message));
+    public void OnInGameErrorCallback(string message) => OnInGameError?.Invoke(parseEvent(IN_GAME_ERROR, message));
+
     public void OnConversionModelUpdateCallback(string message) =>
         OnConversionModelUpdate?.Invoke(parseEvent(CONVERSION_MODEL_UPDATE, message));
     public void OnLoggedNativeMessageCallback(string message) => OnLoggedNativeMessage?.Invoke(parseEvent(LOGGED_MESSAGE, message));
@@ -101,6 +109,8 @@ public sealed partial class PimoAds
             OnPlayableClickedCallback, OnPlayableNoFillCallback, OnPlayableErrorCallback, OnPlayableCachedCallback);
         pimoAds.SetPanelEventCallbacks(
             OnPanelLoadedCallback, OnPanelShowCallback, OnPanelClickCallback, OnPanelNoFillCallback, OnPanelErrorCallback);
+        pimoAds.SetInGameEventCallbacks(
+            OnInGameLoadedCallback, OnInGameShowCallback, OnInGameClickCallback, OnInGameNoFillCallback, OnInGameErrorCallback);
         pimoAds.SetConversionModelUpdated(OnConversionModelUpdateCallback);
         pimoAds.SetMessageLoggedEventCallback(OnLoggedNativeMessageCallback);
     }

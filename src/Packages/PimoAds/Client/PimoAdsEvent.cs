@@ -20,6 +20,8 @@ public sealed class PimoAdsEvent(PimoAdsEvent.eventId id, object? data)
         PANEL_LOADED, PANEL_SHOW, PANEL_CLICK, PANEL_NOFILL, PANEL_ERROR,
 
         PODUCTION_APP_ID_REQUEST, CONVERSION_MODEL_UPDATE, LOGGED_MESSAGE,
+
+        IN_GAME_LOADED, IN_GAME_SHOW, IN_GAME_CLICK, IN_GAME_NOFILL, IN_GAME_ERROR,
     }
 
     public eventId id { get; set; } = id;

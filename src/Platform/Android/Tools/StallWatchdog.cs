@@ -24,7 +24,8 @@ public sealed class StallWatchdog : IDisposable
         timer = time.CreateTimer(_ => Check(), null, limit / ChecksPerLimit, limit / ChecksPerLimit);
     }
 
-    public void Dispose() => timer.Dispose();
+    /// <summary>Returns once no knock is under way: a check that outlived its application would run code that is gone.</summary>
+    public void Dispose() => timer.DisposeAsync().AsTask().Wait();
 
     private void Check()
     {

@@ -67,6 +67,7 @@ public static class Device
     {
         foreach (var listener in Delegate.EnumerateInvocationList(Closing)) Guard.Run(listener);
         if (!WebRequest.WaitUntilIdle(LastRequestsGrace)) WebRequest.AbortAll();
+        if (!WebRequest.WaitForExchanges(LastRequestsGrace)) Log.Warning("Closing with a request still unwinding.");
         Preferences.Flush();
         if (!Background.WaitUntilIdle(LongestWrite)) Log.Warning("Closing with a write still unfinished.");
     }

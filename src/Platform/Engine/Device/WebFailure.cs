@@ -23,4 +23,7 @@ public enum WebFailure
 
     /// <summary>The server answered in full, with an error status.</summary>
     HttpStatus,
+
+    /// <summary>The answer was longer than the caller would take; it was not read.</summary>
+    TooLarge,
 }

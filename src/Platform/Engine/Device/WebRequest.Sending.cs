@@ -6,11 +6,14 @@ public sealed partial class WebRequest
 {
     private const int MostRunning = 256;
     private const int LargestBody = 64 << 20;
+    private const int BodyChunk = 81920;
 
     /// <summary>A last resort; callers keep shorter limits of their own.</summary>
     private static readonly TimeSpan LongestExchange = TimeSpan.FromSeconds(120);
 
     private static readonly HashSet<WebRequest> running = [];
+    private static readonly object exchangesGate = new();
+    private static int exchanges;
     private static readonly Lazy<HttpClient> remoteClient = new(() => CreateClient(useProxy: true));
     private static readonly Lazy<HttpClient> loopbackClient = new(() => CreateClient(useProxy: false));
 
@@ -34,12 +37,28 @@ public sealed partial class WebRequest
         foreach (var request in Running()) request.Abort();
     }
 
+    /// <summary>
+    /// An aborted request is done at once, but its exchange still has to unwind. False when <paramref name="limit"/> passed first.
+    /// </summary>
+    internal static bool WaitForExchanges(TimeSpan limit)
+    {
+        lock (exchangesGate)
+        {
+            while (exchanges > 0)
+            {
+                if (!Monitor.Wait(exchangesGate, limit)) return false;
+            }
+            return true;
+        }
+    }
+
     private static WebRequest[] Running()
     {
         lock (running) return [.. running];
     }
 
-    private static WebRequest Start(HttpMethod method, string url, HttpContent? content, (string Name, string Value)[] headers)
+    private static WebRequest Start(
+        HttpMethod method, string url, HttpContent? content, (string Name, string Value)[] headers, int largestBody = LargestBody)
     {
         var request = new WebRequest(url);
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
@@ -51,7 +70,10 @@ public sealed partial class WebRequest
         else if (!request.TryEnlist())
             request.Settle(WebFailure.Unreachable, "Too many requests are under way");
         else
-            Task.Run(() => request.Exchange(new HttpRequestMessage(method, address) { Content = content }, headers));
+        {
+            lock (exchangesGate) exchanges++;
+            Task.Run(() => request.Exchange(new HttpRequestMessage(method, address) { Content = content }, headers, largestBody));
+        }
         return request;
     }
 
@@ -64,7 +86,8 @@ public sealed partial class WebRequest
             AutomaticDecompression = DecompressionMethods.All,
             ConnectTimeout = TimeSpan.FromSeconds(30),
         };
-        return new HttpClient(handler) { Timeout = LongestExchange, MaxResponseContentBufferSize = LargestBody };
+        // The body is read by the request itself, under the same limit of time.
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 
     private static WebFailure Classify(Exception exception) => exception switch
@@ -81,21 +104,46 @@ public sealed partial class WebRequest
         lock (running) return running.Count < MostRunning && running.Add(this);
     }
 
-    private async Task Exchange(HttpRequestMessage message, (string Name, string Value)[] headers)
+    private async Task Exchange(HttpRequestMessage message, (string Name, string Value)[] headers, int largestBody)
     {
         try
         {
             foreach (var (name, value) in headers) AddHeader(message, name, value);
             var client = message.RequestUri!.IsLoopback ? loopbackClient.Value : remoteClient.Value;
-            using var response = await client.SendAsync(message, cancellation.Token);
-            var body = await response.Content.ReadAsByteArrayAsync();
-            if (response.IsSuccessStatusCode) Settle(WebFailure.None, "", response, body);
+            cancellation.CancelAfter(LongestExchange);
+            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            if (await ReadBody(response.Content, largestBody) is not { } body)
+                Settle(WebFailure.TooLarge, $"The answer is longer than {largestBody} bytes", response);
+            else if (response.IsSuccessStatusCode) Settle(WebFailure.None, "", response, body);
             else Settle(WebFailure.HttpStatus, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}", response, body);
         }
         catch (Exception exception)
         {
             Settle(Classify(exception), exception.Message);
         }
+        finally
+        {
+            lock (exchangesGate)
+            {
+                exchanges--;
+                Monitor.PulseAll(exchangesGate);
+            }
+        }
+    }
+
+    /// <summary>Null as soon as the body proves longer than <paramref name="largestBody"/>, whatever its announced length.</summary>
+    private async Task<byte[]?> ReadBody(HttpContent content, int largestBody)
+    {
+        if (content.Headers.ContentLength > largestBody) return null;
+        await using var source = await content.ReadAsStreamAsync(cancellation.Token);
+        using var body = new MemoryStream();
+        var buffer = new byte[BodyChunk];
+        for (int read; (read = await source.ReadAsync(buffer, cancellation.Token)) > 0;)
+        {
+            if (body.Length + read > largestBody) return null;
+            body.Write(buffer, 0, read);
+        }
+        return body.ToArray();
     }
 
     private static void AddHeader(HttpRequestMessage message, string name, string value)

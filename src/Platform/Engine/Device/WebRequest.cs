@@ -41,6 +41,9 @@ public sealed partial class WebRequest
 
     public static WebRequest Get(string url, params (string Name, string Value)[] headers) => Start(HttpMethod.Get, url, null, headers);
 
+    /// <summary>A GET whose answer is refused as <see cref="WebFailure.TooLarge"/>, unread, once it passes <paramref name="largestBody"/> bytes.</summary>
+    public static WebRequest Get(string url, int largestBody) => Start(HttpMethod.Get, url, null, [], largestBody);
+
     public static WebRequest Post(string url, byte[] body, string contentType, params (string Name, string Value)[] headers) =>
         Start(HttpMethod.Post, url, Content(body, contentType), headers);
 

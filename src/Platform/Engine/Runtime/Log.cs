@@ -9,7 +9,8 @@ public readonly record struct LogMessage(Severity Type, string Text, string Stac
 /// <summary>The application's log. Any thread may write to it.</summary>
 public static class Log
 {
-    [ThreadStatic] private static bool notifying;
+    /// <summary>Set only on the main thread, the one that notifies. No thread-local field: threads outlive the application.</summary>
+    private static bool notifying;
 
     /// <summary>Raised at once on the writing thread: for the host, which prints the log.</summary>
     public static event Action<LogMessage>? Written;
@@ -29,9 +30,9 @@ public static class Log
     private static void Write(LogMessage message)
     {
         Written?.Invoke(message);
-        if (Received is null || notifying) return;
-        if (MainThread.IsCurrent) Notify(message);
-        else MainThread.Post(() => Notify(message));
+        if (Received is null) return;
+        if (!MainThread.IsCurrent) MainThread.Post(() => Notify(message));
+        else if (!notifying) Notify(message);
     }
 
     private static void Notify(LogMessage message)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Bake.Sounds.Foley;
 using static Bake.Sounds.Synth;
 
@@ -73,7 +74,8 @@ internal static class AnimalCalls
     public static Signal Birdsong(double hz) =>
         Peep(0.08, [hz, hz * 1.45]).Repeat(2, 0.13).Then(Peep(0.045, [hz * 1.55, hz * 1.15]).Repeat(4, 0.06) * 0.7, 0.06);
 
-    static Recipe Call(string key, Func<Signal> make, double loudness = Recipe.Normal) => new(key, () => make().Room(0.1, 0.4), loudness);
+    static Recipe Call(string key, Func<Signal> make, double loudness = Recipe.Normal,
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) => new(key, () => make().Room(0.1, 0.4), loudness, file, line);
 
     /// <summary>A duck is all nose: next to nothing of its fundamental gets out.</summary>
     static Signal Quack(double seconds, double hz) => Duck.Say("uAAAAak", seconds, [hz * 0.9, hz * 1.08, hz, hz * 0.78]).HighPass(650);

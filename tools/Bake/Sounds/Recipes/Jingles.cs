@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Bake.Sounds.Foley;
 using static Bake.Sounds.Instruments;
 using static Bake.Sounds.Notes;
@@ -29,7 +30,8 @@ internal static class Jingles
         Jingle("drum", () => Tom(196).Repeat(2, 0.13) * 0.7 + (Tom(131) + Air(0.2, 2200, 0.7).Struck() * 0.4).At(0.26)),
     ];
 
-    static Recipe Jingle(string key, Func<Signal> make, double loudness = Recipe.Normal) => new(key, () => make().Room(), loudness);
+    static Recipe Jingle(string key, Func<Signal> make, double loudness = Recipe.Normal,
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) => new(key, () => make().Room(), loudness, file, line);
 
     static Signal TaDa() =>
         (Play(Horn, 0.11, "G4 . C5 - - - -") + Play(Horn, 0.11, "B4 . E5 - - - -") + Play(Horn, 0.11, "D5 . G5 - - - -")) * 0.4;

@@ -29,9 +29,21 @@ internal sealed record Voice(double Formants, double Rasp = 0.05, double Breath 
         ['f'] = new(400, 1100, 2300, 2500, 0.12, Voicing: 0),
     };
 
+    /// <summary>The letters that a word can be made of.</summary>
+    public static string Alphabet { get; } = string.Join(" ", Letters.Keys);
+
     /// <summary>Every letter takes the same time, so a vowel is held by repeating it: "mmuoooou".</summary>
     public Signal Say(string word, double seconds, Curve hz)
     {
+        if (word.Length == 0) throw new ArgumentException($"a voice was given no letters; the voice table has {Alphabet}.");
+        foreach (var letter in word)
+        {
+            if (!Letters.ContainsKey(letter))
+            {
+                throw new ArgumentException($"the voice table has no '{letter}', in \"{word}\"; it has {Alphabet}.");
+            }
+        }
+
         Curve Track(Func<Mouth, double> part, double scale = 1) => new([.. word.Select(letter => part(Letters[letter]) * scale)]);
 
         var buzz = Synth.Buzz(seconds, hz, Vibrato, Rasp).Shape(Track(mouth => mouth.Voicing));
