@@ -57,6 +57,45 @@ public class AnimalTests
         Assert.Equal(("DragingLayer", "DragingLayer"), (cow.hat_object!.sprite_ren.Layer, cow.face_object!.sprite_ren.Layer));
     });
 
+    [Theory]
+    [InlineData(1.4f, true)]
+    [InlineData(1.6f, false)]
+    [InlineData(-1.4f, true)]
+    [InlineData(-1.6f, false)]
+    public void Food_let_go_within_a_mouths_reach_is_eaten_and_a_little_beyond_it_is_not(float dx, bool eaten) =>
+        Meadow.Play(player =>
+        {
+            var (cow, apple) = (player.Animal("Cow", 27), player.Put(Food.Apple, 21));
+            var finger = player.Carry(apple, cow.mouth!.Position + new Vector2(dx, 0));
+
+            // The cow leans toward food that it sees, so the mouth is followed until it stays put.
+            for (var tries = 0; tries < 3; tries++)
+            {
+                finger.MoveTo(Camera.Main!.ToWorld(finger.Point) + cow.mouth!.Position + new Vector2(dx, 0) - apple.Node.Position, 0.1);
+            }
+            Assert.Equal(Math.Abs(dx), Vector2.Distance(apple.Node.Position, cow.mouth!.Position), 0.02f);
+            finger.Lift();
+            player.Wait(1);
+            Assert.Equal(eaten, !apple.Exists());
+        });
+
+    [Fact]
+    public void A_hat_knocked_off_by_another_leaves_upward_and_to_the_right() => Meadow.Play(player =>
+    {
+        var cow = player.Animal("Cow", 27);
+        var (first, second) = (player.Put(Wardrobe.Hats[0], 21), player.Put(Wardrobe.Hats[1], 23));
+        player.Drag(first, cow.snap_point_hat!);
+        player.Wait(0.5);
+        Assert.Same(first, cow.hat_object);
+
+        var finger = player.Carry(second, cow.snap_point_hat!.Position);
+        finger.Lift();
+        for (var frame = 0; frame < 30 && first.snapped_master is not null; frame++) player.Frame();
+        Assert.Null(first.snapped_master);
+        Assert.Equal(2, first.speed_x);
+        Assert.InRange(first.speed_y, 4 - Config.GRAVITY, 4);
+    });
+
     [Fact]
     public void Three_animals_stack_the_lowest_in_front_travel_together_and_part_again() => Meadow.Play(player =>
     {
@@ -175,6 +214,51 @@ public class AnimalTests
         player.Wait(2.5);
         Assert.Equal((true, 45), (player.Logged("StartScrollTuto()"), player.View.Node.X));
     });
+
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("wheel")]
+    public void No_hint_comes_to_a_child_who_plays_every_few_seconds(string how) => Handset.Play(player =>
+    {
+        player.OpenFarm(hints: true);
+        Tutorial.has_eaten = true;
+        var sun = Stage.FindAll<ClickObject>().First(thing => player.View.InCameraBounds(thing.Node.X)).Node;
+        for (var turn = 0; turn < 12; turn++)
+        {
+            Fiddle(player, how, sun);
+            for (var frame = 0; frame < 4 * 60; frame++)
+            {
+                player.Frame();
+                Assert.Null(Stage.Find("tuto_hand"));
+            }
+        }
+        Assert.Equal(30, player.View.Node.X);
+    });
+
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("wheel")]
+    public void Play_stops_the_scroll_hints_glide_where_it_is(string how) => Handset.Play(player =>
+    {
+        player.OpenFarm(hints: true);
+        Tutorial.has_eaten = true;
+        player.WaitUntil(() => Stage.Find("tuto_hand") is not null, 40);
+        player.WaitUntil(() => player.View.Node.X > 31, 2);
+        var thing = Stage.FindAll<ClickObject>().First(thing => player.View.InCameraBounds(thing.Node.X, -2)).Node;
+        Fiddle(player, how, thing);
+        player.Frame();
+        var stopped = player.View.Node.X;
+        player.Wait(1.5);
+        Assert.Equal(stopped, player.View.Node.X);
+        Assert.InRange(stopped, 31, 44);
+    });
+
+    /// <summary>A tap, or a turn of the wheel over a thing.</summary>
+    private static void Fiddle(Player player, string how, Node thing)
+    {
+        if (how == "tap") player.Tap(thing);
+        else Wheel.Turn(new(0, 1), Camera.Main!.ToScreen(thing.Position));
+    }
 
     [Fact]
     public void No_hint_moves_the_view_while_the_child_holds_something() => Handset.Play(player =>

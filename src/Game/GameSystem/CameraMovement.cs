@@ -54,6 +54,12 @@ public sealed class CameraMovement : Component
     public void StartScroll(int index)
     {
         (touch_index, camera_scroll_x, flick) = (index, 0, 0);
+        StopGlide();
+    }
+
+    /// <summary>Leaves the view where a glide has brought it so far.</summary>
+    public void StopGlide()
+    {
         if (state == STATE_MOVING_TO) (state, moving) = (STATE_REGULAR, false);
     }
 

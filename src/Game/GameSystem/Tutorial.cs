@@ -14,7 +14,7 @@ public sealed class Tutorial : FarmComponent
 
     private Node? first_point, second_point, tutorial_point;
     private float ani_time;
-    private bool scroll;
+    private bool scroll, gliding;
 
     public static bool has_eaten { get; set; }
 
@@ -46,7 +46,7 @@ public sealed class Tutorial : FarmComponent
     {
         var advert_showing = AdServices.state == AdServices.STATE_SHOWING_AD;
         if (advert_showing) time_counter = 0;
-        if (!Touches.All.IsEmpty) NoticePlay();
+        if (!Touches.All.IsEmpty || Wheel.Notches != Vector2.Zero) NoticePlay();
         if (state == STATE_TYPE_TUTO) PlayHint();
         else if (state != STATE_WAIT || advert_showing) return;
         else if (time_counter < show_tuto_after) time_counter += Clock.Delta;
@@ -69,11 +69,12 @@ public sealed class Tutorial : FarmComponent
         };
     }
 
-    /// <summary>A child with a finger down is not idle, and must not have the view pulled from under it.</summary>
+    /// <summary>A child with a finger down or the wheel turning is not idle, and must not have the view pulled from under it.</summary>
     private void NoticePlay()
     {
         ResetTutoTimer();
-        scroll = false;
+        if (gliding) camera_movement.StopGlide();
+        (scroll, gliding) = (false, false);
     }
 
     private void PlayHint()
@@ -91,7 +92,7 @@ public sealed class Tutorial : FarmComponent
             tutorial_point!.Position = Vector2.Lerp(first_point.Position, second_point.Position, progress);
         }
         if (scroll) camera_movement.MoveCameraTo(camera_movement.Node.X + SCROLL_DISTANCE, DRAG_UNTIL - DRAG_FROM);
-        scroll = false;
+        (gliding, scroll) = (gliding || scroll, false);
     }
 
     private bool StartTypeTuto(Kind first_type, Kind second_type)
@@ -145,6 +146,6 @@ public sealed class Tutorial : FarmComponent
     private void RemoveTutorialPoint()
     {
         tutorial_point!.Destroy();
-        (tutorial_point, first_point, second_point, time_counter, state) = (null, null, null, 0, STATE_WAIT);
+        (tutorial_point, first_point, second_point, time_counter, state, gliding) = (null, null, null, 0, STATE_WAIT, false);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class CharacterControl
             if (state == STATE_ANIM_OUT || remove_snap) return;
             if ((zone is null && !minds_objects) || !collider.IsRunning) continue;
             if (zone is not null) EnterZone(zone);
-            if (type == Kind.TYRE) TrySwapTyre(collider.Node);
+            if (type == Kind.TYRE) TrySwapTyre(collider.Node.Get<WheelReach>()?.wheel ?? collider.Node);
             if (other is not null) CollisionHandling(other);
         }
     }

@@ -13,7 +13,11 @@ public sealed partial class CharacterControl
     /// <summary>How near to the view's edge even a truck can be parked before the view runs away with it.</summary>
     private const float WIDEST_SCROLL_MARGIN = 2;
 
-    private const float FLIP_SPEED = 10;
+    /// <summary>
+    /// How far a carried object that turns to face its way must go back before it turns round: however slowly a small
+    /// hand moves, the object faces where it is going, and a trembling hand does not make it flicker.
+    /// </summary>
+    private const float FLIP_TRAVEL = 0.5f;
     private const float MUDDY_DRIVING_PIXELS = 5;
     private const int PICK_UPS_PER_EVENT = 5;
 
@@ -21,6 +25,9 @@ public sealed partial class CharacterControl
     private int touch_count;
     private float touch_offset_x, touch_time, touch_snap_timer, last_delta_x, last_delta_y;
     private Vector2 touch_start_pos;
+
+    /// <summary>The farthest x that the carried object has reached in the way that it faces.</summary>
+    private float turn_x;
     private bool touch_moving;
 
     private float HeldTilt => (type, name) switch
@@ -40,7 +47,7 @@ public sealed partial class CharacterControl
         if (Touches.TryGet(index, out var touch)) touch_offset_x = Node.X - Camera.Main!.ToWorld(touch.Position).X;
         if (state == STATE_READY) KeepSize();
         ClearSnap();
-        (touch_index, touch_time, touch_snap_timer, touch_start_pos, state) = (index, 0, 0, Node.Position, STATE_TOUCH);
+        (touch_index, touch_time, touch_snap_timer, touch_start_pos, turn_x, state) = (index, 0, 0, Node.Position, Node.X, STATE_TOUCH);
         (resource_lay_time_count, ground_object, remove_snap, going_home) = (0, null, false, false);
         if (IsAnimal) LiftAnimal();
         PlayPickUpSounds();
@@ -109,12 +116,16 @@ public sealed partial class CharacterControl
     private void Carry(Vector2 finger)
     {
         var y = Math.Max(finger.Y, height_offset + Config.GROUND_LEVEL) + (name == "Paint_Gun" ? 0 : size_y / 2);
-        if (flip_to_direction && Math.Abs(last_delta_x) > FLIP_SPEED)
-        {
-            Node.LocalScale = object_scale with { X = object_scale.X * Math.Sign(last_delta_x) };
-        }
         PlaceAt(Vector2.Lerp(touch_start_pos, new(WithinRange(finger.X), y), Math.Min(1, touch_snap_timer / touch_snap_time)));
         touch_snap_timer += Clock.Delta;
+        if (flip_to_direction) FaceTheWayCarried();
+    }
+
+    private void FaceTheWayCarried()
+    {
+        var facing = Math.Sign(Node.LocalScale.X * object_scale.X);
+        if ((Node.X - turn_x) * facing >= 0) turn_x = Node.X;
+        else if (Math.Abs(Node.X - turn_x) > FLIP_TRAVEL) (Node.LocalScale, turn_x) = (object_scale with { X = -Node.LocalScale.X }, Node.X);
     }
 
     private void ScrollAtEdges()

@@ -32,6 +32,11 @@ internal static partial class TownSquare
         Clip.Once("Idle_2", 0.9f).Turn("aerial", 0, 35, -28, 18, -9, 0).Scale("eyes", 1, 1.25f, 1.25f, 1)
             .Squash("cabinet", (0, 1), (0.1f, 0.985f), (0.25f, 1.012f), (0.4f, 1)).Bursts(0.05f, Effects.Sparkles, "aerial"));
 
+    private static readonly Clip pictureSway = Clip.Loop("Idle", 2.6f).Turn("", -3, 3, -3);
+
+    private static readonly Clip pictureHop = Clip.Once("Hop", 0.6f)
+        .Squash("", 1, 0.75f, 1.2f, 0.95f, 1).MoveY("", 0, 0, 0.25f, 0, 0).Turn("", 0, 12, -10, 4, 0).Bursts(0.2f, Effects.Sparkles, "");
+
     private static readonly Clip conveyorClip = ConveyorClip();
     private static readonly Clip caterpillarIdle = Clip.Loop("Idle", 3).Turn("", -3, 3, -3, 3, -3).Winks(1.3f);
     private static readonly Clip caterpillarNod = Clip.Once("Nod", 0.6f).Squash("", 1, 0.8f, 1.2f, 0.95f, 1).Winks(0.05f);

@@ -16,6 +16,10 @@ internal static partial class TownSquare
         ("green_house", 243.8f, "squeak"), ("bakery", 251, "squeak"),
     ];
 
+    /// <summary>The vending machine's side column: what it gives, each answering a tap in its own voice.</summary>
+    private static readonly (string Part, string Voice)[] sidePictures =
+        [("show_hat", "boing"), ("show_glasses", "squeak"), ("show_treat", "bite"), ("show_lollipop", "pop")];
+
     public static void Build(Farm farm)
     {
         HouseFronts(farm);
@@ -73,6 +77,7 @@ internal static partial class TownSquare
     {
         var machine = farm.Place("town/vending_machine", x: 204).Animate(vendingClips);
         machine.TappableAt("face", "twinkle");
+        foreach (var (picture, voice) in sidePictures) machine.Search(picture)!.Animate(pictureSway, pictureHop).Tappable(voice);
 
         var window = machine.Child("window");
         var list = Canvas.InWorld(window, window.Need<Area>().Rect.Size, Layers.Machines, order: 1).Add(new ScrollView { HasBar = false })

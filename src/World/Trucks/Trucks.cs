@@ -29,7 +29,7 @@ internal static class Trucks
         {
             type = Kind.CAR,
             head = truck.Child("Shell"),
-            wheels = [Wheel(truck.Child("Left_Wheel")), Wheel(truck.Child("Right_Wheel"))],
+            wheels = [Wheel(truck, "Left_Wheel"), Wheel(truck, "Right_Wheel")],
             dirt_layers = [truck.Child("Dirt")],
             particle = truck.Child("Smoke").Add(Exhaust(model)),
         };
@@ -41,9 +41,19 @@ internal static class Trucks
         return control;
     }
 
-    private static Node Wheel(Node wheel)
+    /// <summary>
+    /// A wheel, with the column where a tyre is fitted to it: from the wheel's bottom to a tyre's height over the truck's top,
+    /// and as wide as the wheel with half a tyre on each side. It is the truck's, so that it stands still while the wheel turns.
+    /// </summary>
+    private static Node Wheel(Node truck, string name)
     {
-        wheel.Add(new PolygonCollider(PolygonCollider.Oval(wheel.Sprite.Image!.Bounds)) { Layers = ColliderLayers.Zone });
+        const float Beside = 0.8f, Over = 2;
+
+        var wheel = truck.Child(name);
+        var (rim, top) = (wheel.Sprite.Image!.Bounds, truck.Sprite.Image!.Bounds.Top + Over - wheel.LocalPosition.Y);
+        var reach = truck.AddChild(name + "_Reach", wheel.LocalPosition.X, wheel.LocalPosition.Y);
+        reach.Add(new BoxCollider { Box = new Rect(rim.Left - Beside, rim.Bottom, rim.Right + Beside, top), Layers = ColliderLayers.Zone });
+        reach.Add(new WheelReach { wheel = wheel });
         return wheel;
     }
 

@@ -35,6 +35,18 @@ public class FuelTests
     });
 
     [Fact]
+    public void A_full_factory_stays_full_when_fed() => Handset.Play(player =>
+    {
+        player.OpenFarm(ViewX);
+        var (factory, full) = (player.Locations.FUEL_FACTORY!, Level);
+        player.DropOn(player.Thing("Cabbage"), factory.Child("Input"));
+        player.WaitUntil(() => factory.Need<FuelFactory>().state == FuelFactory.STATE_INCREASE);
+        player.Wait(3);
+        Assert.Equal(full, Level, 0.05f);
+        Assert.Equal(-75, factory.Child("Arrow").LocalAngle, 1f);
+    });
+
+    [Fact]
     public void Running_dry_while_the_fuel_still_sloshes_rings_once() => Handset.Play(player =>
     {
         player.OpenFarm(ViewX);

@@ -103,4 +103,31 @@ public class GarageTests
             Assert.Same(old, player.Things("Tyre")[^1].sprite_ren.Image);
         }
     });
+
+    [Theory]
+    [InlineData("MiniBus", 0, 3.5f)]
+    [InlineData("MiniBus", 0.7f, 1.5f)]
+    [InlineData("MiniBus", -1.4f, 0)]
+    [InlineData("MiniBus", -2.2f, 0)]
+    [InlineData("Pickup", 0, 2)]
+    [InlineData("Pickup", 1.4f, 0)]
+    public void A_tyre_let_go_over_a_raised_wheel_or_just_beside_it_is_fitted(string truck, float dx, float dy) => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        player.ChooseTruck(truck);
+        var wheels = player.Park(LiftX).wheels;
+        player.Press(Stage.Find("Up")!).Hold(2).Lift();
+        foreach (var wheel in wheels)
+        {
+            var (fitted, spare) = (wheels.Select(wheel => wheel.Sprite.Image).ToArray(), Stage.Find("Slot_3")!.Sprite.Image);
+            var outward = wheel.Name == "Left_Wheel" ? -1 : 1;
+            player.Press(Stage.Find("Slot_3")!).MoveTo(wheel.Position + new Vector2(outward * dx, dy)).Hold(0.3).Lift();
+            player.Wait(2);
+
+            // Dropped halfway between the wheels, it may go to either.
+            var taker = Array.FindIndex(wheels, wheel => wheel.Sprite.Image == spare);
+            Assert.True(taker >= 0, $"The tyre let go by the {wheel.Name} is lying on the lift.");
+            Assert.Same(fitted[taker], player.Things("Tyre")[^1].sprite_ren.Image);
+        }
+    });
 }

@@ -52,6 +52,46 @@ public sealed class TownSquareTests
     });
 
     [Fact]
+    public void AnEatenCopyFreesItsPlaceAmongTheButtonsThree() => Handset.Play(player =>
+    {
+        player.OpenFarm(Square);
+        player.Wait(1.5);
+        var button = Stage.FindAll<ItemSelectButton>().Where(button => button.item.Prototype.Need<CharacterControl>().type == Kind.FOOD)
+            .MinBy(button => Math.Abs(button.Node.Y - List.Node.Y))!;
+        CharacterControl[] copies = [Buy(), Buy(), Buy()];
+        var cow = player.Bring(player.Thing("Cow"), Square + 5);
+        player.Drag(copies[1], cow.mouth!);
+        player.WaitUntil(() => !copies[1].Exists());
+
+        var fourth = Buy();
+        player.Wait(1);
+        Assert.Equal([true, false, true, true], copies.Append(fourth).Select(copy => copy.Exists()));
+
+        CharacterControl Buy()
+        {
+            player.Tap(button.Node);
+            player.Wait(1);
+            return player.Things(button.item.Name)[^1];
+        }
+    });
+
+    [Fact]
+    public void EachPictureInTheVendingMachinesSideColumnHopsAndSoundsWhenTapped() => Handset.Play(player =>
+    {
+        player.OpenFarm(Square);
+        (string Part, string Voice)[] pictures = [("show_hat", "boing"), ("show_glasses", "squeak"), ("show_treat", "bite"), ("show_lollipop", "pop")];
+        foreach (var (part, voice) in pictures)
+        {
+            var picture = Stage.Find("town/vending_machine")!.Search(part)!;
+            player.Sounds.Clear();
+            player.Tap(picture.Position);
+            player.Wait(0.15);
+            Assert.True(player.Sounds.Contains(voice), $"{part} is silent.");
+            Assert.NotEqual(Vector2.One, picture.LocalScale);
+        }
+    });
+
+    [Fact]
     public void TheGramophoneSwitchesTuneAndLightsTogetherAndLeavingTheFarmEndsTheParty() => Handset.Play(player =>
     {
         Stage.Find("Soundtrack")?.DestroyNow();

@@ -38,6 +38,23 @@ public class WashYardTests
         Assert.Null(Stage.Scene.Find("water_splash"));
     });
 
+    [Theory]
+    [InlineData(-4, 1.5f)]
+    [InlineData(4, 1.5f)]
+    [InlineData(-6, 0)]
+    [InlineData(6, 0)]
+    [InlineData(5, 3)]
+    public void The_hose_pointed_roughly_at_a_muddy_animal_from_either_side_washes_it(float dx, float dy) => Handset.Play(player =>
+    {
+        var cow = MuddyCow(player);
+        var (hose, aim) = (player.Thing("hose"), cow.Node.Position + new Vector2(dx, dy));
+        var finger = player.Carry(hose, aim + new Vector2(Math.Sign(dx) * 3, 0));
+        finger.MoveTo(aim, 4).Hold(3);
+        Assert.Equal(-Math.Sign(dx), Math.Sign(hose.Node.LocalScale.X));
+        Assert.Equal(0, cow.dirt_status);
+        finger.Lift();
+    });
+
     [Fact]
     public void The_brush_scrubs_an_animal_clean() => Handset.Play(player =>
     {
