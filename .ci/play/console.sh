@@ -22,16 +22,21 @@ show_advert() {
   game_wait 0.5
 }
 
-# pixels PICTURE COLOUR: how many of the page's pixels have that colour.
+PAGE=1010x550+256+92
+EVENTS_ROW=1010x28+256+575
+
+# pixels PICTURE COLOUR [AREA]: how many of the page's pixels, or the area's, have that colour.
 pixels() {
-  convert "$OUT/$1.png" -crop 1010x550+256+92 -fuzz 12% -fill black +opaque "$2" -fill white -opaque "$2" \
+  convert "$OUT/$1.png" -crop "${3:-$PAGE}" -fuzz 12% -fill black +opaque "$2" -fill white -opaque "$2" \
     -format '%[fx:round(mean*w*h)]' info:
 }
 
-# A network that is showing an advert fails its test, which then passes at the next attempt.
+# A network that is showing an advert fails its test, which then passes at the next attempt. With no analytics host the
+# event-analytics row warns, and only that row.
 self_tests_pass() {
   shot self-tests
-  (($(pixels self-tests lime) > 0 && $(pixels self-tests '#ff8080') + $(pixels self-tests '#ffeb04') == 0))
+  local warned=$(($(pixels self-tests '#ffeb04') - $(pixels self-tests '#ffeb04' "$EVENTS_ROW")))
+  (($(pixels self-tests lime) > 0 && $(pixels self-tests '#ff8080') + warned == 0 && $(pixels self-tests '#ffeb04' "$EVENTS_ROW") > 0))
 }
 
 snapshot() {
