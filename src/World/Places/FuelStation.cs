@@ -83,6 +83,9 @@ internal static class FuelStation
         machine.Child("Globe").Animate(
             Clip.Loop("Idle", 2.2f).Squash("", 1, 1.06f, 1),
             Clip.Once("Hop", 0.8f).MoveY("", 0, 0, 1.1f, 0, 0, 0).Squash("", 1, 0.7f, 1.2f, 0.75f, 1.08f, 1)).Tappable("boing");
+        machine.Child("Lamps").Animate(
+            Clip.Loop("Idle", 1),
+            Clip.Once("Blink", 0.6f).MoveY("", 0, 0.25f, 0, 0).Squash("", 1, 1.25f, 0.8f, 1.1f, 1)).Tappable("twinkle");
     }
 
     private static void Puff(Node machine) => machine.Child("Steam").Need<ParticleEmitter>().Emit(4);

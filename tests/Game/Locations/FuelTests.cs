@@ -117,4 +117,16 @@ public class FuelTests
         Assert.Contains(player.View.Node.Need<Tutorial>().factories_points,
             point => point.Node == input && point.Node.Parent!.Name == "FuelFactory");
     });
+
+    [Fact]
+    public void The_pumps_row_of_lamps_hops_and_sounds_when_tapped() => Handset.Play(player =>
+    {
+        player.OpenFarm(ViewX);
+        var lamps = Stage.Find("FuelFactory")!.Child("Lamps");
+        player.Sounds.Clear();
+        player.Tap(lamps.Position);
+        player.Wait(0.15);
+        Assert.Contains("twinkle", player.Sounds);
+        Assert.NotEqual(Vector2.One, lamps.LocalScale);
+    });
 }
