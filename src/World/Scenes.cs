@@ -10,7 +10,7 @@ public static class Scenes
     /// <param name="placeFramework">Puts the publisher framework's objects into the first scene.</param>
     public static void Define(Action<Node> placeFramework)
     {
-        SortingLayers.Define(Layers.BackToFront);
+        SortingLayers.Define(Layers.BackToFront, sceneryUpTo: Layers.Buildings);
         Template.Publish("Characters", [.. Animals.All, Animals.Chick]);
         Template.Publish("Food", Food.All);
         Template.Publish("Hats", Wardrobe.Hats);

@@ -52,9 +52,16 @@ internal sealed class DrawingBench(Player player, Easel easel, Table table)
             player.Frame();
             easel.ShowApp();
         });
+        var (afresh, afreshPace) = Idling.Measure(() =>
+        {
+            player.Frame();
+            easel.ShowApp(afresh: true);
+        });
         var (bare, barePace) = Idling.Measure(() => easel.Show(loop.Draw));
         table.Add("the processor, while the farm is left alone", farm, "cores");
         table.Add("frames a second meanwhile", pace, "frames");
+        table.Add("the same, drawing all of it in each frame", afresh, "cores");
+        table.Add("frames a second meanwhile", afreshPace, "frames");
         table.Add("the processor, for the bare loop at the same pace", bare, "cores");
         table.Add("frames a second meanwhile", barePace, "frames");
     }

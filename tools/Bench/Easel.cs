@@ -31,9 +31,10 @@ internal sealed class Easel(Display display, OpenGlWindow window) : IDisposable
         Gpu.Flush(submit: true, synchronous: true);
     }
 
+    /// <summary>Draws the whole screen, keeping nothing from the last picture, as when the view moves.</summary>
     public void DrawApp()
     {
-        App.Draw(window.Target.Canvas, Width, Height, Gpu);
+        App.Draw(window.Target.Canvas, Width, Height, Gpu, afresh: true);
         Gpu.Flush(submit: true, synchronous: true);
     }
 
@@ -45,10 +46,12 @@ internal sealed class Easel(Display display, OpenGlWindow window) : IDisposable
         window.Swap();
     }
 
-    public void ShowApp()
+    /// <summary>Draws the app and puts it in the window, as the executable does; <paramref name="afresh"/> keeps nothing from the last picture.</summary>
+    public void ShowApp(bool afresh = false)
     {
         window.Show();
-        window.Present();
+        if (!afresh) window.Present();
+        else Show(canvas => App.Draw(canvas, Width, Height, Gpu, afresh: true));
     }
 
     public void Dispose()

@@ -6,6 +6,7 @@ internal static class Backdrop
     private const float WorldWidth = Config.BOUNDS_RIGHT - Config.BOUNDS_LEFT;
     private const float HalfAView = 12.5f;
     private const float RoadFrom = 104, CobblesFrom = 160;
+    private const int CloudsOrder = -30;
 
     private static readonly StateMachine breeze =
         new(Clip.Loop("Idle", 3.4f).Turn("", -2.5f, 2.5f, -2.5f).MoveX("", 0.025f, -0.025f, 0.025f));
@@ -16,7 +17,8 @@ internal static class Backdrop
     public static void Build(Node scene, Camera camera, CameraMovement? movement = null)
     {
         new Strip(camera.Node, Layers.Backdrop, -60).Put("sky", 0, -2).LocalScale = new(28, 1);
-        Clouds(Plane("Clouds", pace: 0.05f, Layers.Backdrop, -50));
+        // The clouds drift before the mountains: were they to pass behind, no mountain would stand still long enough to be kept.
+        Clouds(Plane("Clouds", pace: 0.05f, Layers.Backdrop, CloudsOrder));
         Mountains(Plane("Mountains", pace: 0.1f, Layers.Backdrop, -40));
         Hills(Plane("Hills", pace: 0.25f, Layers.Backdrop, 10));
         Meadows(Plane("Meadows", pace: 0.55f, Layers.Backdrop, 20));
@@ -39,7 +41,7 @@ internal static class Backdrop
         (string Drawing, float Height, float Speed)[] kinds =
             [("cloud_big", 3.6f, 0.2f), ("cloud_small", 5.4f, 0.3f), ("cloud_long", 2.9f, 0.14f)];
 
-        var bank = new Strip(sky.Root.AddChild("Bank"), Layers.Backdrop, -50);
+        var bank = new Strip(sky.Root.AddChild("Bank"), Layers.Backdrop, CloudsOrder);
         bank.Root.AddChild("layer_width_cont", Span / 2).Spanning(Span);
         for (var i = 0; i < 7; i++)
         {

@@ -9,6 +9,7 @@ internal static class Picture
     private static readonly List<Renderer> running = [];
     private static readonly List<Entry> inView = [];
     private static readonly Painter painter = new();
+    private static readonly Scenery scenery = new();
 
     /// <summary>How many of the window's pixels a world unit took in the last picture; 0 before the first.</summary>
     public static float PixelsPerUnit { get; private set; }
@@ -31,7 +32,11 @@ internal static class Picture
 
     public static bool IsDrawnOver(Renderer upper, Renderer lower) => Entry.Of(upper).CompareTo(Entry.Of(lower)) > 0;
 
-    public static void Draw(SKCanvas canvas, int width, int height, GRContext? gpu)
+    /// <summary>How many times the still scenery was drawn afresh.</summary>
+    public static long SceneryRedrawn => scenery.Redrawn;
+
+    /// <param name="afresh">Draws all of it, the still scenery too, as if nothing had been drawn before.</param>
+    public static void Draw(SKCanvas canvas, int width, int height, GRContext? gpu, bool afresh = false)
     {
         Frames++;
         var camera = Camera.Main;
@@ -42,15 +47,22 @@ internal static class Picture
         if (isFirst && gpu is not null) Art.ReadAhead();
 
         var saved = canvas.Save();
-        Letterbox(canvas, Screen.Bounds.Transformed(screenToWindow), width, height, camera?.Background ?? Color.Black);
+        var background = camera?.Background ?? Color.Black;
+        Letterbox(canvas, Screen.Bounds.Transformed(screenToWindow), width, height, background);
         Gather(camera?.View ?? Rect.Nowhere);
-        foreach (var entry in inView)
+        scenery.Begin(worldToWindow, PixelsPerUnit, width, height, background, Frames);
+        var fromScenery = afresh ? 0 : KeptScenery();
+        scenery.Put(canvas, gpu, painter);
+        for (var i = 0; i < inView.Count; i++)
         {
+            var entry = inView[i];
+            if (i < fromScenery && entry.Kept) continue;
             var onScreen = entry.Renderer.InScreenSpace;
             painter.Begin(canvas, gpu, onScreen ? screenToWindow : worldToWindow, onScreen ? 0 : PixelsPerUnit);
             Guard.Run(static renderer => renderer.Draw(painter), entry.Renderer);
         }
         canvas.RestoreToCount(saved);
+        scenery.Clear();
         Art.HandOver(gpu);
         Art.Tidy(gpu);
     }
@@ -65,6 +77,18 @@ internal static class Picture
         canvas.Clear(background.ToSkia());
     }
 
+    /// <summary>Marks what is drawn from the kept picture of the still scenery, and returns how many entries at the front were weighed.</summary>
+    private static int KeptScenery()
+    {
+        var entries = CollectionsMarshal.AsSpan(inView);
+        var i = 0;
+        for (; i < entries.Length && entries[i].Rank <= SortingLayers.LastSceneryRank; i++)
+        {
+            entries[i].Kept = scenery.Keeps(entries[i].Renderer, Frames);
+        }
+        return i;
+    }
+
     private static void Gather(Rect view)
     {
         inView.Clear();
@@ -77,11 +101,14 @@ internal static class Picture
         CollectionsMarshal.AsSpan(inView).Sort();
     }
 
-    private readonly record struct Entry(int Rank, int Order, float Z, long Birth, Renderer Renderer) : IComparable<Entry>
+    private record struct Entry(int Rank, int Order, float Z, long Birth, Renderer Renderer) : IComparable<Entry>
     {
+        /// <summary>Drawn from the kept picture of the still scenery.</summary>
+        public bool Kept { get; set; }
+
         public static Entry Of(Renderer renderer) => new(renderer.Rank, renderer.FullOrder, renderer.Node.Z, renderer.Birth, renderer);
 
-        public int CompareTo(Entry other) =>
+        public readonly int CompareTo(Entry other) =>
             Rank != other.Rank ? Rank.CompareTo(other.Rank)
             : Order != other.Order ? Order.CompareTo(other.Order)
             : Z != other.Z ? other.Z.CompareTo(Z)

@@ -4,6 +4,8 @@ namespace Engine;
 public sealed class SpriteRenderer : Renderer
 {
     private Rect? drawnBounds;
+    private (Matrix3x2 At, Sprite? Image, Color Color) looked;
+    private long lookedSince;
 
     public Sprite? Image
     {
@@ -29,4 +31,16 @@ public sealed class SpriteRenderer : Renderer
     protected internal override void Draw(Painter painter) => painter.DrawSprite(Image!, Node.ToWorld, Color.Faded(Node.OpacityInScene));
 
     internal override void OnMoved() => drawnBounds = null;
+
+    /// <summary>
+    /// How many pictures before <paramref name="frame"/> this sprite was last drawn differently, as far as it can tell: a
+    /// picture of its own may change without its knowing.
+    /// </summary>
+    internal long UnchangedFor(long frame)
+    {
+        if (Image is not { Page: not null }) return 0;
+        var look = (Node.ToWorld, Image, Color.Faded(Node.OpacityInScene));
+        if (look != looked) (looked, lookedSince) = (look, frame);
+        return frame - lookedSince;
+    }
 }

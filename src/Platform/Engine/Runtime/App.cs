@@ -45,8 +45,13 @@ public static class App
         Canvas.LayOutAll();
     }
 
+    /// <summary>How many times the scenery that stands still was drawn afresh, to be kept.</summary>
+    public static long SceneryRedrawn => Picture.SceneryRedrawn;
+
     /// <summary>Draws the screen, letterboxed, on a canvas of that many pixels.</summary>
-    public static void Draw(SKCanvas canvas, int width, int height, GRContext? gpu = null) => Picture.Draw(canvas, width, height, gpu);
+    /// <param name="afresh">Keeps nothing from earlier pictures, not even the scenery that stands still.</param>
+    public static void Draw(SKCanvas canvas, int width, int height, GRContext? gpu = null, bool afresh = false) =>
+        Picture.Draw(canvas, width, height, gpu, afresh);
 
     public static void SetMinimised(bool isMinimised) => SetPaused(minimised, isMinimised);
 

@@ -1,0 +1,84 @@
+using Harness;
+using SkiaSharp;
+
+namespace Tests.Platform;
+
+/// <summary>The scenery that stands still is drawn once and kept, and the picture is the one that drawing it all would give.</summary>
+public class StillSceneryTests
+{
+    private const int Width = 640, Height = 360;
+
+    /// <summary>Longer than a sprite has to stand still to be kept.</summary>
+    private const int AWhile = 60;
+
+    [Fact]
+    public void A_still_farm_draws_its_scenery_once_and_shows_what_drawing_it_afresh_shows() => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        using var kept = new Frames(player);
+        kept.Run(AWhile);
+        var redrawn = App.SceneryRedrawn;
+        kept.Run(120);
+        Assert.Equal(redrawn, App.SceneryRedrawn);
+        Assert.True(redrawn > 0, "Nothing was kept of a farm left alone.");
+        kept.AssertLooksFresh();
+
+        // A tree of the meadows that is moved by hand is seen where it went, at once.
+        var tree = Stage.Find("Meadows")!.Collect(new List<SpriteRenderer>())
+            .First(sprite => sprite.Node.Name.StartsWith("meadow_", StringComparison.Ordinal) && sprite.DrawnBounds.Overlaps(Camera.Main!.View));
+        tree.Node.Position += new Vector2(0.7f, 0.4f);
+        kept.Run(1);
+        kept.AssertLooksFresh();
+    });
+
+    [Fact]
+    public void Scenery_is_not_kept_while_the_view_moves() => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        using var frames = new Frames(player);
+        frames.Run(AWhile);
+        var redrawn = App.SceneryRedrawn;
+        for (var i = 0; i < 90; i++)
+        {
+            player.View.Node.X += 0.05f;
+            frames.Run(1);
+        }
+        Assert.Equal(redrawn, App.SceneryRedrawn);
+        frames.AssertLooksFresh();
+    });
+
+    /// <summary>Frames of the game, each drawn as the window draws it.</summary>
+    private sealed class Frames(Player player) : IDisposable
+    {
+        private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
+
+        public void Run(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                player.Frame();
+                App.Draw(surface.Canvas, Width, Height);
+            }
+        }
+
+        /// <summary>The last picture, pixel for pixel beside the same frame drawn without keeping anything.</summary>
+        public void AssertLooksFresh()
+        {
+            using var fresh = SKSurface.Create(new SKImageInfo(Width, Height));
+            App.Draw(fresh.Canvas, Width, Height, afresh: true);
+            using var shown = Pixels(surface);
+            using var drawn = Pixels(fresh);
+            var differing = Enumerable.Range(0, Width * Height).Count(i => shown.GetPixel(i % Width, i / Width) != drawn.GetPixel(i % Width, i / Width));
+            Assert.True(differing == 0, $"{differing} pixels differ from the picture drawn afresh.");
+        }
+
+        public void Dispose() => surface.Dispose();
+
+        private static SKBitmap Pixels(SKSurface from)
+        {
+            var bitmap = new SKBitmap(Width, Height);
+            from.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+            return bitmap;
+        }
+    }
+}
