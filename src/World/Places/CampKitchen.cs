@@ -49,6 +49,7 @@ internal static partial class CampKitchen
         var crate = farm.Place("kitchen/crate", CrateX);
         Stock(crate.Child("upper_shelf"), Food.Corn, Food.Egg, Food.Cheese);
         Stock(crate.Child("lower_shelf"), Food.Sausage, Food.Fish, Food.Sausage);
+        crate.Child("badge").Answers(Antics.Bob, "pop");
 
         void Stock(Node shelf, params Template[] food)
         {
@@ -62,6 +63,10 @@ internal static partial class CampKitchen
         var pot = farm.Place("kitchen/fire_pot", x: 94.9f).Animate(potClips);
         pot.Child("front").Sprite.Layer = Layers.Fronts;
         pot.Child("eyes").Sprite.Leader = pot.Child("front").Sprite;
+        foreach (var handle in (string[])["handle_left", "handle_right"])
+        {
+            pot.Child(handle).Answers(Antics.Rattle, "clank").Sprite.Leader = pot.Child("front").Sprite;
+        }
         foreach (var flame in Flames) pot.Child(flame).Sprite.Layer = Layers.Fronts;
         pot.Child("steam").Steams(Layers.Fronts, width: 1.8f);
         pot.TappableAt("fire", "whoosh");
@@ -85,6 +90,7 @@ internal static partial class CampKitchen
         grill.Child("grill_ground").Add(new BoxCollider { Layers = ColliderLayers.Ground });
         grill.Child("grate").AsSnapPoint(LayerNames.OnCars(Layers.Items));
         grill.Child("smoke").Steams(Layers.Vehicles, width: 2.6f);
+        grill.Child("handle").Answers(Antics.Rattle, "creak");
 
         var button = grill.Child("switch");
         button.Z = Depth.Vehicles - 1;

@@ -25,6 +25,10 @@ internal static class MarketPlace
 
     private static readonly StateMachine giftClips = GiftClips();
 
+    /// <summary>The stand's round badges, on its awning and along its front, each with its own voice.</summary>
+    private static readonly (string Part, string Voice)[] badges =
+        [("badge_top", "twinkle"), ("badge_1", "pop"), ("badge_2", "boing"), ("badge_3", "squeak")];
+
     private static readonly Template gift = new("Gift", node =>
     {
         var bounds = node.Rig("market/gift", Layers.Items).Sprite.Image!.Bounds;
@@ -46,6 +50,7 @@ internal static class MarketPlace
     {
         var stand = farm.Place("market/stand", StandX).Animate(standIdle, standHop);
         stand.TappableAt("goods", "xylophone");
+        foreach (var (badge, voice) in badges) stand.Search(badge)!.Answers(Antics.Bob, voice);
         var counter = stand.Child("counter").AsLocation();
         Template[] goods = [Food.Carrot, Food.Carrot, Food.Apple, Food.Apple];
         for (var i = 0; i < goods.Length; i++) farm.Add(goods[i], StandX - 1.3f + i * 1.35f, counter.Y);
@@ -59,7 +64,13 @@ internal static class MarketPlace
     {
         var sign = farm.Place("market/sign", ScaleX, bottom: -3.8f, Layers.Buildings, order: 5);
         var (icon, number) = (sign.Child("icon").Animate(signClips), sign.Child("number").Animate(signClips));
+        sign.Child("board").Tappable("twinkle").SetCallBack(() =>
+        {
+            icon.Need<Animator>().SetTrigger("play");
+            number.Need<Animator>().SetTrigger("play");
+        });
         var scale = farm.Place("market/scale", ScaleX).Animate(Clip.Loop("Idle", 4.2f).Winks(3));
+        scale.Child("case").Answers(Antics.Jiggle, "spring");
         var pan = farm.Locations.MARKET = scale.Child("pan");
         pan.Child("pan_ground").Add(new BoxCollider { Layers = ColliderLayers.Ground });
         pan.Add(new Market

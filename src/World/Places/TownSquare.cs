@@ -43,6 +43,7 @@ internal static partial class TownSquare
             var house = farm.Place("town/" + drawing, x, HouseLine, Layers.Buildings);
             house.Child("window").Animate(Clip.Loop("Idle", 1), windowPeek).Tappable(voice);
             house.Child("chimney").Steams(Layers.Buildings);
+            house.Child("door").Answers(Antics.Knock, "knock");
         }
         farm.Place("town/clock_tower", x: 215.5f, HouseLine, Layers.Buildings, order: 2).Animate(clockIdle, clockStrike)
             .TappableAt("touch", "chime");
@@ -78,6 +79,7 @@ internal static partial class TownSquare
         var machine = farm.Place("town/vending_machine", x: 204).Animate(vendingClips);
         machine.TappableAt("face", "twinkle");
         foreach (var (picture, voice) in sidePictures) machine.Search(picture)!.Animate(pictureSway, pictureHop).Tappable(voice);
+        machine.Search("tray")!.Answers(Antics.Bob, "clank");
 
         var window = machine.Child("window");
         var list = Canvas.InWorld(window, window.Need<Area>().Rect.Size, Layers.Machines, order: 1).Add(new ScrollView { HasBar = false })
@@ -118,6 +120,7 @@ internal static partial class TownSquare
         belt.Add(new BoxCollider { Layers = ColliderLayers.Ground });
         belt.AsZone(NotInteractiveObjectType.TRANSPORTER, belt.Need<Area>().Rect.Grown(0.5f));
         conveyor.Child("head").Animate(caterpillarIdle, caterpillarNod).Tappable("honk");
+        conveyor.Child("tail").Answers(Antics.Bob, "click");
     }
 
     private static void Fountain(Farm farm)
@@ -144,6 +147,7 @@ internal static partial class TownSquare
     {
         var bandstand = farm.Place("town/bandstand", BandstandX).Animate(bandstandClips);
         var stage = bandstand.Child("stage").AsLocation(thickness: 0.8f).Y;
+        bandstand.Child("badge").Answers(Antics.Twirl, "twinkle");
         farm.Place("town/big_drum", BandstandX - 2.6f, stage, order: 1).Animate(drumClips).Tappable("drum");
         farm.Place("town/xylophone", BandstandX + 2.7f, stage, order: 1).Animate(xylophoneClips).Tappable("xylophone");
 

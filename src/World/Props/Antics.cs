@@ -13,6 +13,15 @@ internal static class Antics
         .MoveY("", (0.1f, 0), (0.3f, 0.8f), (0.48f, 0))
         .Squash("", (0, 1), (0.1f, 0.75f), (0.2f, 1.18f), (0.44f, 1), (0.53f, 0.8f), (0.7f, 1)));
 
+    /// <summary>For a badge or a button: it gives under the finger and springs back.</summary>
+    public static readonly StateMachine Bob = Eager(Idle(1), Show(0.6f).Squash("", 1, 0.75f, 1.2f, 0.95f, 1).MoveY("", 0, 0, 0.2f, 0, 0));
+
+    /// <summary>For a handle: it rattles about where it is fixed.</summary>
+    public static readonly StateMachine Rattle = Eager(Idle(1), Show(0.6f).Turn("", 0, 18, -14, 7, 0).Squash("", 1, 0.88f, 1.06f, 1));
+
+    /// <summary>For a door: it shakes a little at each knock.</summary>
+    public static readonly StateMachine Knock = Eager(Idle(1), Show(0.6f).Squash("", 1, 0.94f, 1.03f, 0.95f, 1.02f, 1));
+
     /// <summary>For what is rooted or hangs.</summary>
     public static readonly StateMachine Sway = Eager(Idle(3.2f).Turn("", -3, 3, -3), Show(1.5f).Turn("", 0, 22, -18, 12, -7, 3, 0));
 

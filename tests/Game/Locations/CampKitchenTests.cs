@@ -111,4 +111,14 @@ public sealed class CampKitchenTests
         player.Wait(2);
         Assert.Throws<TimeoutException>(() => player.WaitUntil(() => Stage.Find("tuto_hand") is not null, 11));
     });
+
+    [Fact]
+    public void TheCratesBadgeAndTheHandlesOfThePotAndTheGrillAnswerATap() => Handset.Play(player =>
+    {
+        player.OpenFarm(Kitchen);
+        var (crate, pot, grill) = (Stage.Find("kitchen/crate")!, Stage.Find("kitchen/fire_pot")!, Stage.Find("Grill")!);
+        player.EachAnswers(
+            (crate.Child("badge"), "pop", null), (pot.Search("handle_left")!, "clank", null), (pot.Search("handle_right")!, "clank", null),
+            (grill.Child("handle"), "creak", null));
+    });
 }

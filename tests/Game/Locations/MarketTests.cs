@@ -106,4 +106,15 @@ public sealed class MarketTests
         player.WaitUntil(() => thing.IsResting, 1);
         player.Frames(3);
     }
+
+    [Fact]
+    public void TheStandsBadgesTheSignAndTheScalesDialAnswerATap() => Handset.Play(player =>
+    {
+        player.OpenFarm(MarketPlace);
+        var (stand, sign) = (Stage.Find("market/stand")!, Stage.Find("market/sign")!);
+        player.EachAnswers(
+            (stand.Search("badge_top")!, "twinkle", null), (stand.Child("badge_1"), "pop", null), (stand.Child("badge_2"), "boing", null),
+            (stand.Child("badge_3"), "squeak", null), (sign.Child("board"), "twinkle", sign.Search("icon")),
+            (Stage.Find("market/scale")!.Child("case"), "spring", null));
+    });
 }

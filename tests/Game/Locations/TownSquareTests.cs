@@ -127,4 +127,18 @@ public sealed class TownSquareTests
             Assert.True(player.Sounds.Contains(tappable.audio_clip!.Name), $"{tappable.Node} is silent.");
         }
     });
+
+    [Fact]
+    public void TheVendingTrayTheConveyorsButtonTheBandstandsBadgeAndEachHouseDoorAnswerATap() => Handset.Play(player =>
+    {
+        player.OpenFarm(Square);
+        (Node, string, Node?)[] parts =
+        [
+            (Stage.Find("town/vending_machine")!.Search("tray")!, "clank", null), (Stage.Find("town/conveyor")!.Child("tail"), "click", null),
+            (Stage.Find("town/bandstand")!.Child("badge"), "twinkle", null),
+            .. ((string[])["town/bakery", "town/toy_shop", "town/pink_house"])
+                .Select(house => (Stage.Find(house)!.Child("door"), "knock", (Node?)null)),
+        ];
+        player.EachAnswers(parts);
+    });
 }

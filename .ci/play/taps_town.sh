@@ -1,0 +1,41 @@
+#!/usr/bin/env bash
+# A small child taps what looks pressable in the camp kitchen, the market and the town square: the crate's badge, the
+# handles of the pot and the grill, the stand's badges, the sign, the scale's dial, the vending machine's tray, the
+# conveyor's button, the house doors and the bandstand's badge. Each picture is taken just after its tap, mid-hop.
+set -euo pipefail
+source .ci/window.sh
+screen_open
+
+# tap NAME X Y: a quick tap on a point of the world, and a picture of its answer.
+tap() {
+  point_at $(at "$2" "$3")
+  xdotool mousedown 1 sleep 0.08 mouseup 1 sleep 0.15
+  shot "$1"
+}
+
+game_start
+view=30
+click 960 540
+await_log 'StartEatTuto'
+
+travel 63
+tap kitchen_crate_badge 90.3 -3.5
+tap kitchen_pot_handle 93.29 -2.14
+tap kitchen_grill_handle 101.13 -2.29
+
+travel 98
+tap market_awning_badge 186.68 3.44
+tap market_front_badge 186.68 -3.46
+tap market_sign 193.47 3.79
+tap market_scale_dial 193.49 -3.01
+
+travel 20
+tap square_vending_tray 204 -1.94
+tap square_conveyor_button 202.31 -2.97
+tap square_bakery_door 211.78 -2.14
+
+travel 19
+tap bandstand_badge 229.79 3.34
+tap toy_shop_door 223.61 -2.33
+tap pink_house_door 236.79 -2.53
+game_close
