@@ -7,10 +7,6 @@ internal static class HenHouse
         Antics.Idle(9).ScaleX("", 1, 0.8f, 1, 1, -1, -0.8f, -1, 1),
         Antics.Show(1.2f).ScaleX("", 1, -1, 1, -1, 1, -1, 1).MoveY("", 0, 0.2f, 0));
 
-    private static readonly StateMachine gateClips = Liveliness.Eager(
-        Antics.Idle(1),
-        Antics.Show(1.8f).ScaleX("", (0, 1), (0.4f, 0.1f), (1, 0.18f), (1.3f, 1), (1.5f, 0.88f), (1.8f, 1)));
-
     public static void Build(Farm farm)
     {
         Coop(farm);
@@ -27,15 +23,19 @@ internal static class HenHouse
         farm.Locations.CHICKENBARN = house.Child("Lay").AsLocation();
         house.Child("Nest").Answers(Antics.Jiggle, "rustle", YardEffects.Straw).Sprite.Layer = Layers.Fronts;
         house.Child("Vane").Answers(vaneClips, "chicken_2");
+        house.Child("Sign").Answers(Antics.Bob, "chick_1");
+        house.Child("Ramp").Answers(Antics.Jiggle, "knock");
         farm.Prop("hens/grain_sack", x: 43.4f, bottom: -4.4f).Answers(Antics.Hop, "rustle", YardEffects.Straw);
     }
 
     private static void Stable(Farm farm)
     {
         var stable = farm.Locations.STABLES = farm.Place("hens/stable", x: 54.9f, bottom: -4, Layers.Buildings);
-        stable.Child("Left_Gate").Answers(gateClips, "creak");
-        stable.Child("Right_Gate").Answers(gateClips, "creak");
+        stable.Child("Left_Gate").Answers(Antics.Swings, "creak");
+        stable.Child("Right_Gate").Answers(Antics.Swings, "creak");
         stable.Child("Horseshoe").Answers(Antics.Twirl, "clank", Effects.Sparkles);
+        stable.Child("Left_Bunting").Answers(Antics.Flutter, "whoosh");
+        stable.Child("Right_Bunting").Answers(Antics.Flutter, "whoosh");
 
         var lantern = stable.Child("Lantern");
         lantern.Tappable("click").object_to_disable = lantern.Child("Light");

@@ -36,13 +36,20 @@ internal static class KitchenGarden
         Bee(farm);
         farm.Add(YardTools.WateringCan, x: 76.3f);
 
-        farm.Place("garden/greenhouse", x: 69.5f, bottom: -3.7f, Layers.Buildings).Child("Basket")
-            .Answers(Antics.Sway, "chime", YardEffects.Petals);
+        Greenhouse(farm);
         farm.Place("yard/pinwheel", x: 82.7f).Child("Wheel").TurnsInTheWind(degreesPerSecond: -70);
         farm.Prop("garden/snail", x: 67, bottom: -5.9f).Answers(snailClips, "pop");
         farm.Fence("yard/picket_fence", 62, 77, 83);
         farm.Tulips(59.9f);
         farm.Butterfly(x: 62, y: 3.2f, Palette.Violet);
+    }
+
+    private static void Greenhouse(Farm farm)
+    {
+        var house = farm.Place("garden/greenhouse", x: 69.5f, bottom: -3.7f, Layers.Buildings);
+        house.Child("Basket").Answers(Antics.Sway, "chime", YardEffects.Petals);
+        house.Child("Door").Answers(Antics.Swings, "door_open");
+        for (var i = 1; i <= 4; i++) house.Child($"Pot_{i}").Answers(Antics.Bob, "pop", YardEffects.Petals);
     }
 
     private static void Scarecrow(Farm farm)
@@ -88,6 +95,7 @@ internal static class KitchenGarden
             snap_point_face = bush.Child("Right_Berry"),
         });
         bush.Child("Leaves").Answers(Antics.Jiggle, "rustle", YardEffects.Leaves);
+        bush.Child("Sign").Answers(Antics.Bob, "splash");
     }
 
     /// <summary>It leans toward the finger.</summary>

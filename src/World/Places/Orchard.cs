@@ -65,6 +65,7 @@ internal static class Orchard
         });
 
         tree.Child("Owl").Answers(Antics.Peek, "owl");
+        tree.Child("Toadstools").Answers(Antics.Hop, "pop");
         var seat = tree.Child("Swing").Answers(swingClips, "creak").Child("Seat").AsLocation();
         farm.Add(Animals.Chicken, seat.X, seat.Y);
     }

@@ -29,13 +29,21 @@ internal static class SheepYard
             .MoveY("Yellow", (0.15f, 0), (0.45f, 1.8f), (0.8f, 0)).Turn("Yellow", 0, -360)
             .MoveY("Blue", (0.35f, 0), (0.65f, 1.1f), (0.95f, 0)));
 
+    /// <summary>The arm swings on its joint, where the held shears' handle leaves it.</summary>
+    private static readonly StateMachine armClips = Liveliness.Eager(Antics.Idle(1), Antics.Show(0.8f).Turn("", 0, -9, 6, -3, 0));
+
+    private static readonly StateMachine spoolClips = Liveliness.Eager(Antics.Idle(1),
+        Antics.Show(0.7f).ScaleX("", 1, -1, 1, -1, 1).MoveY("", 0, 0.15f, 0));
+
     public static void Build(Farm farm)
     {
         Barber(farm);
         SewingMachine(farm);
         farm.Add(Animals.Sheep, x: -25.4f);
 
-        farm.Place("sheep/windmill", x: -18, bottom: -3.9f, Layers.Buildings).Child("Sails").TurnsInTheWind(degreesPerSecond: -18);
+        var windmill = farm.Place("sheep/windmill", x: -18, bottom: -3.9f, Layers.Buildings);
+        windmill.Child("Sails").TurnsInTheWind(degreesPerSecond: -18);
+        windmill.Child("Door").Answers(Antics.Swings, "door_open");
         farm.Prop("sheep/yarn_basket", x: -18.9f, bottom: -4.45f).Answers(yarnClips, "boing");
         farm.Fence("yard/rail_fence", -21, -9);
         farm.Add(Food.Cabbage, x: -28.4f);
@@ -46,11 +54,16 @@ internal static class SheepYard
     {
         var booth = farm.Locations.SHEEPYARD = farm.Place("sheep/barber", x: -25.8f);
         booth.Child("Sign").Answers(Antics.Hop, "sheep_2", YardEffects.Hearts);
+        booth.Child("Mirror").Answers(Antics.Bob, "twinkle", Effects.Sparkles);
+        booth.Child("Bottle").Answers(Antics.Jiggle, "pop", YardEffects.Bubbles);
+        booth.Child("Comb").Answers(Antics.Bob, "squeak");
 
         var stool = farm.Place("sheep/stool", x: -22.2f, bottom: -4.4f).Child("Top").AsLocation();
         var shears = farm.Add(YardTools.Shears, stool.X, stool.Y + 1);
         var wire = farm.Scene.AddChild("Cut_Mashine_Wire");
-        booth.Child("Arm").Add(new ToolHandle { tool = shears, touch_rot = 25 });
+        var arm = booth.Child("Arm");
+        arm.Add(new ToolHandle { tool = shears, touch_rot = 25 });
+        arm.Hinged().Answers(armClips, "spring", box: new Rect(-0.3f, -0.3f, 1.75f, 1.3f));
         booth.Child("Wire").Add(new SetSamePosition { other_transform = wire });
         farm.Effects.cutting_wire = wire.LineTo(shears, Palette.Orange, width: 0.08f);
     }
@@ -69,5 +82,10 @@ internal static class SheepYard
         farm.Locations.SEWINGFACTORY = farm.Locations.WOOLFACTORY = machine;
         farm.Tutorial.factories_points.Add(machine.Child("Input").AsInput());
         machine.Child("Machine").Hinged().Animate(Antics.Jiggle).TappableAt("Machine", "click");
+        machine.Child("Sign").Answers(Antics.Bob, "pop");
+
+        // The show of the machine at work turns these parts too; a tap turns them on a hinge of their own.
+        machine.Child("Wheel").Hinged().Answers(Antics.Whirl, "whoosh", box: Rect.Around(default, new(1.5f)));
+        machine.Child("Spool").Hinged().Answers(spoolClips, "squeak", box: new Rect(-0.45f, 0.1f, 0.45f, 1.15f));
     }
 }

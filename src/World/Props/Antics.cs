@@ -27,6 +27,17 @@ internal static class Antics
 
     public static readonly StateMachine Twirl = Eager(Idle(2.6f).Turn("", -4, 4, -4), Show(0.9f).Turn("", 0, -360).Scale("", 1, 1.35f, 1));
 
+    /// <summary>For a sign or a picture that hangs or stands: it bobs where it is.</summary>
+    public static readonly StateMachine Bob = Eager(Idle(1), Show(0.6f).MoveY("", 0, 0.18f, 0, 0).Squash("", 1, 0.8f, 1.15f, 0.95f, 1));
+
+    /// <summary>For a gate or a door hinged at its pivot: it swings open and falls to again.</summary>
+    public static readonly StateMachine Swings = Eager(Idle(1),
+        Show(1.8f).ScaleX("", (0, 1), (0.4f, 0.1f), (1, 0.18f), (1.3f, 1), (1.5f, 0.88f), (1.8f, 1)));
+
+    /// <summary>For a string of little flags.</summary>
+    public static readonly StateMachine Flutter = Eager(Idle(2.2f).ScaleY("", 1, 0.96f, 1),
+        Show(1).ScaleY("", 1, 0.7f, 1.15f, 0.85f, 1.05f, 1).Turn("", 0, 3, -3, 2, 0));
+
     /// <summary>For a wheel that something else keeps turning.</summary>
     public static readonly StateMachine Whirl = Eager(Idle(1), Show(1.6f).Turn("", (0, 0), (0.5f, -420), (1.6f, -720)));
 

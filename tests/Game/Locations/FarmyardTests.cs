@@ -9,17 +9,13 @@ public class FarmyardTests
     public void Everything_tappable_can_be_reached_and_answers_with_a_sound() => Handset.Play(player =>
     {
         player.OpenFarm();
-        List<Collider> hits = [];
-        float[] shares = [0, -0.4f, 0.4f];
         foreach (var click in Stage.FindAll<ClickObject>().Where(click => click is { audio_clip: not null, Node.X: > -44 and < 84 }))
         {
             // What the taps so far have made go, such as the crow that flies off once found, is not there to be reached.
             if (!click.Exists()) continue;
             player.LookAt(click.Node.X);
             var collider = click.Node.Need<Collider>();
-            var box = collider.Bounds;
-            var free = shares.SelectMany(x => shares.Select(y => box.Centre + box.Size * new Vector2(x, y)))
-                .Where(point => ReachesFirst(point, collider)).ToList();
+            var free = FreePoints(collider.Bounds, collider);
             Assert.True(free.Count > 0, $"{click.Node.Name} is covered.");
 
             player.Sounds.Clear();
@@ -27,16 +23,6 @@ public class FarmyardTests
             Assert.True(player.Sounds.Contains(click.audio_clip!.Name), $"{click.Node.Name} is silent.");
         }
         player.Wait(3);
-
-        // As the touches are handed out: nearest first, over things and tappables alike, and only a scarecrow or a snap point
-        // lets a finger through without answering it.
-        bool ReachesFirst(Vector2 point, Collider target)
-        {
-            Physics.Pick(point, hits, ColliderLayers.Thing | ColliderLayers.Tappable);
-            var reached = hits.IndexOf(target);
-            return Camera.Main!.View.Contains(point) && reached >= 0
-                && hits.Take(reached).All(hit => hit.Node.Get<CharacterControl>()?.type is Kind.SCARECROW or Kind.SNAP_POINT);
-        }
     });
 
     [Fact]
@@ -85,5 +71,74 @@ public class FarmyardTests
         finger.MoveTo(scarecrow.snap_point_hat!.Position).Hold(0.2).Lift();
         player.Wait(1);
         Assert.Same(hat, scarecrow.hat_object);
+    });
+
+    [Fact]
+    public void The_orchards_toadstools_answer_a_tap() => EachPartAnswersATap(29, [("orchard/fruit_tree", "Toadstools", "pop")]);
+
+    [Fact]
+    public void The_hen_houses_sign_and_ramp_and_the_stables_bunting_answer_a_tap() => EachPartAnswersATap(51,
+    [
+        ("hens/hen_house", "Sign", "chick_1"), ("hens/hen_house", "Ramp", "knock"),
+        ("hens/stable", "Left_Bunting", "whoosh"), ("hens/stable", "Right_Bunting", "whoosh"),
+    ]);
+
+    [Fact]
+    public void The_greenhouses_door_and_pots_and_the_berry_bushs_sign_answer_a_tap() => EachPartAnswersATap(72,
+    [
+        ("garden/greenhouse", "Door", "door_open"), ("garden/greenhouse", "Pot_1", "pop"), ("garden/greenhouse", "Pot_2", "pop"),
+        ("garden/greenhouse", "Pot_3", "pop"), ("garden/greenhouse", "Pot_4", "pop"), ("BerryBush", "Sign", "splash"),
+    ]);
+
+    [Fact]
+    public void The_barbers_arm_and_shelf_the_sewing_machines_wheel_spool_and_sign_and_the_windmills_door_answer_a_tap() =>
+        EachPartAnswersATap(-19,
+        [
+            ("sheep/barber", "Arm", "spring"), ("sheep/barber", "Mirror", "twinkle"), ("sheep/barber", "Bottle", "pop"),
+            ("sheep/barber", "Comb", "squeak"), ("SewingMashine", "Wheel", "whoosh"), ("SewingMashine", "Spool", "squeak"),
+            ("SewingMashine", "Sign", "pop"), ("sheep/windmill", "Door", "door_open"),
+        ]);
+
+    /// <summary>The middle of a box and points around it, those from which a tap reaches the target first.</summary>
+    private static List<Vector2> FreePoints(Rect box, Collider target)
+    {
+        float[] shares = [0, -0.4f, 0.4f];
+        return [.. shares.SelectMany(x => shares.Select(y => box.Centre + box.Size * new Vector2(x, y))).Where(ReachesFirst)];
+
+        // As the touches are handed out: nearest first, over things and tappables alike, and only a scarecrow or a snap point
+        // lets a finger through without answering it.
+        bool ReachesFirst(Vector2 point)
+        {
+            List<Collider> hits = [];
+            Physics.Pick(point, hits, ColliderLayers.Thing | ColliderLayers.Tappable);
+            var reached = hits.IndexOf(target);
+            return Camera.Main!.View.Contains(point) && reached >= 0
+                && hits.Take(reached).All(hit => hit.Node.Get<CharacterControl>()?.type is Kind.SCARECROW or Kind.SNAP_POINT);
+        }
+    }
+
+    /// <summary>
+    /// Taps each part's picture where nothing nearer takes the finger, and hears its voice and sees the part, or the hinge that
+    /// it turns on, move more than its idle fidget could in the time.
+    /// </summary>
+    private static void EachPartAnswersATap(float view, (string Place, string Part, string Voice)[] parts) => Handset.Play(player =>
+    {
+        player.OpenFarm(view);
+        foreach (var (place, name, voice) in parts)
+        {
+            var part = Stage.Find(place)!.Child(name);
+            var moving = part.Get<Animator>() is null ? part.Parent! : part;
+            var free = FreePoints(part.Sprite.Bounds, moving.Need<Collider>());
+            Assert.True(free.Count > 0, $"{name} of {place} is covered.");
+            var (position, angle, scale) = (moving.LocalPosition, moving.LocalAngle, moving.LocalScale);
+            player.Sounds.Clear();
+            player.Tap(free[0]);
+            player.Wait(0.15);
+            Assert.True(player.Sounds.Contains(voice), $"{name} of {place} is silent.");
+            var moved = Vector3.Distance(position, moving.LocalPosition) > 0.05f || Math.Abs(angle - moving.LocalAngle) > 3
+                || Vector2.Distance(scale, moving.LocalScale) > 0.05f;
+            Assert.True(moved, $"{name} of {place} stays still.");
+            player.Wait(2);
+        }
     });
 }

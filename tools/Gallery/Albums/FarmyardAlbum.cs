@@ -15,6 +15,26 @@ internal sealed class FarmyardAlbum : Album
         Milking();
         Laying();
         Gardening();
+        Tapping();
+    }
+
+    /// <summary>The small things that answer a tap, caught in the middle of their answers.</summary>
+    private void Tapping()
+    {
+        (float View, string Place, string[] Parts)[] places =
+        [
+            (29, "orchard/fruit_tree", ["Toadstools"]), (51, "hens/hen_house", ["Sign", "Ramp"]),
+            (72, "garden/greenhouse", ["Door", "Pot_1", "Pot_2", "Pot_3", "Pot_4"]),
+            (-19, "sheep/barber", ["Mirror", "Comb"]),
+        ];
+        foreach (var (view, place, parts) in places)
+        {
+            Player.LookAt(view);
+            foreach (var part in parts) Player.Tap(Stage.Find(place)!.Child(part).Sprite.Bounds.Centre + new Vector2(0, 0.2f));
+            Player.Wait(0.15);
+            Snap("taps_" + place.Split('/')[0]);
+            Player.Wait(2);
+        }
     }
 
     private static Node Part(string name) => Stage.Scene.Child(name);
