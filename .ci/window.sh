@@ -162,6 +162,13 @@ travel() {
   done
 }
 
+# tap NAME X Y: a quick tap on a point of the world, and a picture of its answer at once, while the part still moves.
+tap() {
+  point_at $(at "$2" "$3")
+  xdotool mousedown 1 sleep 0.08 mouseup 1 sleep 0.1
+  shot "$1"
+}
+
 has_picture() {
   local colours
   colours=$(timeout 10 import -silent -window "$window" -format %k info: 2>/dev/null) && ((colours > 200))

@@ -8,8 +8,6 @@ screen_open
 # The view's middle once it has been dragged to the east end of the town square, and the poster's middle.
 view=225.56
 poster_x=219 poster_y=1.2
-at() { python3 -c "print(round(960 + ($1 - $view) * 1080 / 14), round(540 + $2 * 1080 / 14))"; }
-
 # serve NAME WITH_SPOT: the shipped configuration, named NAME, with or without its in-game placement.
 serve() {
   python3 - "$1" "$2" "$OUT/site/com.orbano.app.turniphollow.free.android.json" <<'PYTHON'

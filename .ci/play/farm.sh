@@ -4,9 +4,6 @@ set -euo pipefail
 source .ci/window.sh
 screen_open
 
-# at X Y: the point of the screen for a point of the world, while the middle of the view is at $view.
-at() { python3 -c "print(round(960 + ($1 - $view) * 1080 / 14), round(540 + $2 * 1080 / 14))"; }
-
 # saved CONDITION: in Python, over the cow's x and the names of the things made.
 saved() {
   python3 - "$DATA/files/saved_data.json" "$1" <<'PYTHON' || fail "not so in the saved data: $1"

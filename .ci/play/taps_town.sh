@@ -6,13 +6,6 @@ set -euo pipefail
 source .ci/window.sh
 screen_open
 
-# tap NAME X Y: a quick tap on a point of the world, and a picture of its answer.
-tap() {
-  point_at $(at "$2" "$3")
-  xdotool mousedown 1 sleep 0.08 mouseup 1 sleep 0.15
-  shot "$1"
-}
-
 game_start
 view=30
 click 960 540

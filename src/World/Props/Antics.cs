@@ -13,7 +13,7 @@ internal static class Antics
         .MoveY("", (0.1f, 0), (0.3f, 0.8f), (0.48f, 0))
         .Squash("", (0, 1), (0.1f, 0.75f), (0.2f, 1.18f), (0.44f, 1), (0.53f, 0.8f), (0.7f, 1)));
 
-    /// <summary>For a badge or a button: it gives under the finger and springs back.</summary>
+    /// <summary>For a badge, a button or a sign: it gives under the finger and springs back.</summary>
     public static readonly StateMachine Bob = Eager(Idle(1), Show(0.6f).Squash("", 1, 0.75f, 1.2f, 0.95f, 1).MoveY("", 0, 0, 0.2f, 0, 0));
 
     /// <summary>For a handle: it rattles about where it is fixed.</summary>
@@ -26,9 +26,6 @@ internal static class Antics
     public static readonly StateMachine Sway = Eager(Idle(3.2f).Turn("", -3, 3, -3), Show(1.5f).Turn("", 0, 22, -18, 12, -7, 3, 0));
 
     public static readonly StateMachine Twirl = Eager(Idle(2.6f).Turn("", -4, 4, -4), Show(0.9f).Turn("", 0, -360).Scale("", 1, 1.35f, 1));
-
-    /// <summary>For a sign or a picture that hangs or stands: it bobs where it is.</summary>
-    public static readonly StateMachine Bob = Eager(Idle(1), Show(0.6f).MoveY("", 0, 0.18f, 0, 0).Squash("", 1, 0.8f, 1.15f, 0.95f, 1));
 
     /// <summary>For a gate or a door hinged at its pivot: it swings open and falls to again.</summary>
     public static readonly StateMachine Swings = Eager(Idle(1),
