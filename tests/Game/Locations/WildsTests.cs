@@ -106,6 +106,34 @@ public class WildsTests
         AnswersEachTap(player, [(new(-46.6f, -5.6f), player.Locations.MUDPONG!.Child("Waves"), "", "mud_hit")]);
     });
 
+    [Fact]
+    public void Each_kind_of_plant_and_stone_on_the_verge_answers_a_tap() => Handset.Play(player =>
+    {
+        (string Kind, string Voice)[] kinds =
+            [("daisies", "twinkle"), ("pinks", "twinkle"), ("tulips", "twinkle"), ("bluebells", "bell"), ("tuft", "rustle"), ("fern", "rustle"),
+                ("stones", "knock")];
+        player.OpenFarm();
+        foreach (var (kind, voice) in kinds)
+        {
+            var plant = InViewOfTheWilds(player, kind);
+            AnswersEachTap(player, [(plant.Position, plant, "", voice)]);
+        }
+    });
+
+    /// <summary>Looks about from the wood to the wash yard for a piece of the verge of a kind, wholly in view.</summary>
+    private static Node InViewOfTheWilds(Player player, string kind)
+    {
+        foreach (var x in (float[])[-80, -62, -48, -36])
+        {
+            player.LookAt(x);
+            var view = Camera.Main!.View;
+            var piece = Stage.Scene.Child("Verge").Children.FirstOrDefault(node =>
+                node.Name == kind && view.Contains(node.Position) && node.X > view.Left + 2 && node.X < view.Right - 2);
+            if (piece is not null) return piece;
+        }
+        throw new InvalidOperationException($"No {kind} on the verge from the wood to the wash yard.");
+    }
+
     /// <summary>
     /// Each tap at a point sounds its voice and starts the show of what answers it, which moves a part of it ("" for itself).
     /// A show is let end before the next tap.
