@@ -14,7 +14,7 @@ internal static class WashYard
         Antics.Show(0.9f).ScaleY("Foam", 1, 1.9f, 1.4f, 1.6f, 1).Squash("Tub", 1, 0.93f, 1.04f, 1));
 
     private static readonly StateMachine knobClips = Liveliness.Eager(Antics.Idle(1),
-        Antics.Show(0.6f).MoveY("", (0, 0), (0.15f, 0.35f), (0.32f, 0)).Squash("", 1, 0.7f, 1.25f, 0.9f, 1));
+        Antics.Show(1).MoveY("", (0, 0), (0.2f, 0.4f), (0.45f, 0), (0.6f, 0.12f), (0.75f, 0)).Squash("", 1, 0.7f, 1.25f, 0.85f, 1.1f, 1));
 
     public static void Build(Farm farm)
     {

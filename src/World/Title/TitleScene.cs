@@ -66,7 +66,7 @@ internal static class TitleScene
     }
 
     private static readonly StateMachine letterJump = Liveliness.Eager(Antics.Idle(1),
-        Antics.Show(0.7f).Squash("", (0, 1), (0.1f, 0.7f), (0.3f, 1.2f), (0.5f, 0.92f), (0.7f, 1)).Turn("", 0, 12, -10, 5, 0));
+        Antics.Show(1).Squash("", (0, 1), (0.1f, 0.7f), (0.3f, 1.25f), (0.5f, 0.9f), (0.7f, 1.08f), (1, 1)).Turn("", 0, 12, -10, 6, -3, 0));
 
     /// <summary>The question is in words, since it is meant for a parent.</summary>
     private static PopUpWindow StartAfresh(Node scene)
