@@ -51,5 +51,35 @@ public class TitleTests
         player.WaitUntil(() => App.IsPaused);
     });
 
+    [Fact]
+    public void Each_letter_of_the_name_jumps_and_rings_when_tapped_and_each_animal_answers_only_on_itself() =>
+        Handset.Play(player =>
+        {
+            player.Wait(1);
+            var name = Stage.Scene.Child("Name");
+            var letters = name.Children.Where(part => part.Name.StartsWith("Letter_", StringComparison.Ordinal) || part.Name == "Turnip");
+            foreach (var letter in letters.ToList())
+            {
+                var rest = letter.LocalScale;
+                var voice = Tap(player, Vector2.Transform(letter.Sprite.Image!.Bounds.Centre, letter.ToWorld));
+                Assert.True(voice is "xylophone" or "chime" or "bell" or "boing", $"{letter.Name} answers with \"{voice}\".");
+                Assert.NotEqual(rest, letter.LocalScale);
+            }
+            foreach (var animal in (string[])["horse", "cow", "pig", "duck", "sheep", "cat", "chicken"])
+            {
+                Assert.StartsWith(animal + "_", Tap(player, Stage.Scene.Child(animal).Position));
+            }
+            Assert.Equal(Scenes.Title, Stage.Scene.Name);
+        });
+
+    /// <summary>Taps a point of the scene, and answers with the one sound that it made.</summary>
+    private static string Tap(Player player, Vector2 point)
+    {
+        player.Sounds.Clear();
+        player.TapScreen(Camera.Main!.ToScreen(point));
+        player.Wait(0.1);
+        return Assert.Single(player.Sounds);
+    }
+
     private static Button ButtonNamed(string name) => Stage.Scene.Child(name).Need<Button>();
 }

@@ -12,10 +12,17 @@ internal static class Lake
         Show(0.9f).MoveY("Frog", (0.12f, 0), (0.4f, 1.8f), (0.68f, 0)).Squash("Frog", 1, 0.7f, 1.25f, 1.1f, 1, 0.75f, 1)
             .Scale("Throat", 1, 1.6f, 1));
 
+    /// <summary>A tap rocks the logs down into the water and up again; the pennant flutters on its own.</summary>
+    private static readonly StateMachine raftClips = Eager(
+        Idle(1.3f).ScaleX("Flag", 1, 0.8f, 1).Turn("Flag", 3, -5, 3),
+        Show(0.9f).Squash("", (0, 1), (0.12f, 0.85f), (0.35f, 1.08f), (0.6f, 0.97f), (0.9f, 1)).ScaleX("Flag", 1, 0.6f, 1.1f, 0.8f, 1));
+
+    private static readonly StateMachine pennantClips = Eager(Idle(1), Show(1).Turn("", 0, 18, -14, 10, -6, 0).ScaleX("", 1, 0.7f, 1.1f, 1));
+
     public static void Build(Farm farm)
     {
         farm.Locations.LAKE = farm.Basin("lake", -72, -54, top: Color.Hex(0x7fd4fa, 0.85f), bottom: Color.Hex(0x3fa4e6, 0.95f),
-            waveSpeed: 2.2f);
+            waveSpeed: 2.2f, "splash", Effects.WaterSplash);
         Waterfall(farm);
         Raft(farm);
         Fish(farm);
@@ -40,7 +47,8 @@ internal static class Lake
     private static void Raft(Farm farm)
     {
         var raft = farm.Place("lake/raft", x: -60.2f, bottom: -4.9f)
-            .Animate(Clip.Loop("Idle", 1.3f).ScaleX("Flag", 1, 0.8f, 1).Turn("Flag", 3, -5, 3));
+            .Answers(raftClips, "splash", Effects.WaterSplash, new Rect(-2.2f, -0.45f, 2.2f, 0.45f));
+        raft.Child("Flag").Hinged().Answers(pennantClips, "whoosh", box: new Rect(-0.15f, -0.5f, 1.15f, 0.5f));
         raft.Add(new WaterGround { speed = 1.6f, wave_height = 0.09f });
         var deck = raft.Child("Deck");
         deck.AddGround(-2.1f, 2.1f, thickness: 0.5f);

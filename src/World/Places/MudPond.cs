@@ -17,7 +17,8 @@ internal static class MudPond
 
     public static void Build(Farm farm)
     {
-        farm.Locations.MUDPONG = farm.Basin("pond", -54, -44, top: Color.Hex(0xa06d45), bottom: Color.Hex(0x85552f), waveSpeed: 1.1f);
+        farm.Locations.MUDPONG = farm.Basin("pond", -54, -44, top: Color.Hex(0xa06d45), bottom: Color.Hex(0x85552f), waveSpeed: 1.1f,
+            "mud_hit", Effects.MudSplash);
         farm.Prop("pond/sty", x: -48.6f, bottom: -3.9f, Layers.Buildings).Answers(Jiggle, "knock", YardEffects.Straw);
         farm.Prop("pond/sunflower", x: -52.8f, bottom: -3.9f, Layers.Buildings).Answers(sunflowerClips, "twinkle");
         farm.Prop("pond/boot", x: -45.2f, bottom: -4.3f).Answers(wormClips, "boing");

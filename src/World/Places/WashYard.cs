@@ -13,6 +13,9 @@ internal static class WashYard
         Antics.Idle(2.4f).Squash("Foam", 1, 1.08f, 1),
         Antics.Show(0.9f).ScaleY("Foam", 1, 1.9f, 1.4f, 1.6f, 1).Squash("Tub", 1, 0.93f, 1.04f, 1));
 
+    private static readonly StateMachine knobClips = Liveliness.Eager(Antics.Idle(1),
+        Antics.Show(1).MoveY("", (0, 0), (0.2f, 0.4f), (0.45f, 0), (0.6f, 0.12f), (0.75f, 0)).Squash("", 1, 0.7f, 1.25f, 0.85f, 1.1f, 1));
+
     public static void Build(Farm farm)
     {
         WaterTower(farm);
@@ -23,7 +26,8 @@ internal static class WashYard
         farm.Add(YardTools.Brush, x: -30.2f, bench.Y);
 
         var line = farm.Place("wash/washing_line", x: -33.6f, bottom: -3.9f, Layers.Buildings);
-        foreach (var washing in line.Children) washing.Answers(Antics.Sway, "whoosh");
+        foreach (var washing in (string[])["Towel", "Shirt", "Socks"]) line.Child(washing).Answers(Antics.Sway, "whoosh");
+        foreach (var knob in (string[])["Knob_Left", "Knob_Right"]) line.Child(knob).Answers(knobClips, "boing");
         farm.Prop("wash/puddle", x: -39.4f, bottom: -5.5f).Answers(Antics.Jiggle, "splash", Effects.WaterSplash);
         farm.Add(Wardrobe.Goggles, x: -42);
     }
@@ -34,7 +38,10 @@ internal static class WashYard
         tower.Child("Tank").Answers(tankClips, "splash", Effects.WaterSplash);
 
         var hose = farm.Add(YardTools.Hose, x: -38.5f);
-        tower.Child("Tap").Add(new ToolHandle { tool = hose, touch_rot = 36 });
+        var tap = tower.Child("Tap");
+        tap.Hinged().Add(new ToolHandle { tool = hose, touch_rot = 36 });
+        var spout = tower.Child("Hose");
+        tap.Animate(Antics.Whirl).Tappable("squeak").SetCallBack(() => Effects.WaterSplash.Create(spout.Position));
         farm.Effects.water_hose = tower.Child("Hose").LineTo(hose, Color.Hex(0x4fc7b8));
     }
 

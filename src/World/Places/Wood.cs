@@ -20,14 +20,19 @@ internal static class Wood
         Idle(4.5f).Turn("Boughs", -0.5f, 0.5f, -0.5f).Turn("Top", 1, -1, 1),
         Show(1.2f).Turn("Boughs", 0, 3, -2.5f, 1.5f, -1, 0).Turn("Top", 0, -3, 6, -5, 3, 0));
 
+    /// <summary>Only the sprig moves, so that what lies on the stump stays put.</summary>
+    private static readonly StateMachine stumpClips = Eager(
+        Idle(3.4f).Turn("Sprig", -4, 4, -4),
+        Show(0.9f).Turn("Sprig", 0, 28, -22, 14, -6, 0).Scale("Sprig", 1, 1.25f, 1));
+
     public static void Build(Farm farm)
     {
         HollowOak(farm);
 
         var fir = farm.Locations.FIRTREE = farm.Place("wood/fir_tree", x: -76, bottom: -4.2f, Layers.Buildings);
-        fir.Answers(firClips, "rustle", YardEffects.TreeLeaves, new Rect(-2.3f, -3, 2.3f, 3));
+        fir.Answers(firClips, "rustle", YardEffects.TreeLeaves, new Rect(-2.6f, -4.6f, 2.6f, 4.5f));
 
-        var stump = farm.Place("wood/stump", x: -80.5f, bottom: -4.4f).Child("Top");
+        var stump = farm.Place("wood/stump", x: -80.5f, bottom: -4.4f).Answers(stumpClips, "knock", YardEffects.Leaves).Child("Top");
         stump.AddGround(-1.1f, 1.1f, thickness: 0.7f);
         farm.Add(Food.Cherries, stump.X, stump.Y);
         farm.Add(Wardrobe.WizardHat, x: -77.8f);

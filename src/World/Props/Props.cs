@@ -25,6 +25,10 @@ internal static class Props
     public static void Scatters(this ClickObject click, Template burst) =>
         click.SetCallBack(() => burst.Create(click.Node.Need<Collider>().Bounds.Centre));
 
+    /// <summary>For something wide, such as a stretch of water: the burst comes from under the finger.</summary>
+    public static void ScattersUnderFinger(this ClickObject click, Template burst) => click.SetCallBack(() => burst.Create(
+        Touches.TryGet(click.GetTouchIndex(), out var touch) ? Camera.Main!.ToWorld(touch.Position) : click.Node.Need<Collider>().Bounds.Centre));
+
     /// <summary>Puts a new node between a part and its parent, so that two things can turn the part at once.</summary>
     public static Node Hinged(this Node part)
     {

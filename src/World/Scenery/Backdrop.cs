@@ -8,8 +8,27 @@ internal static class Backdrop
     private const float RoadFrom = 104, CobblesFrom = 160;
     private const int CloudsOrder = -30;
 
-    private static readonly StateMachine breeze =
-        new(Clip.Loop("Idle", 3.4f).Turn("", -2.5f, 2.5f, -2.5f).MoveX("", 0.025f, -0.025f, 0.025f));
+    private static readonly Clip breezing = Clip.Loop("Idle", 3.4f).Turn("", -2.5f, 2.5f, -2.5f).MoveX("", 0.025f, -0.025f, 0.025f);
+    private static readonly StateMachine breeze = new(breezing);
+
+    /// <summary>On the farm a tap on the verge's plants and stones answers as their kind does.</summary>
+    private static readonly Dictionary<string, (string Voice, Template? Burst)> answers = new()
+    {
+        ["daisies"] = ("twinkle", YardEffects.Petals),
+        ["pinks"] = ("twinkle", YardEffects.Petals),
+        ["tulips"] = ("twinkle", YardEffects.Petals),
+        ["bluebells"] = ("bell", YardEffects.Petals),
+        ["tuft"] = ("rustle", YardEffects.Leaves),
+        ["fern"] = ("rustle", YardEffects.Leaves),
+        ["stones"] = ("knock", null),
+    };
+
+    private static readonly StateMachine tossed =
+        Liveliness.Eager(breezing, Antics.Show(1.1f).Turn("", 0, 16, -12, 7, -3, 0).Squash("", 1, 0.8f, 1.15f, 0.95f, 1));
+
+    private static readonly StateMachine knocked = Liveliness.Eager(Antics.Idle(1),
+        Antics.Show(0.6f).MoveY("", (0, 0), (0.15f, 0.3f), (0.32f, 0)).Squash("", 1, 0.8f, 1.15f, 0.95f, 1));
+
     private static readonly Clip sails = Clip.Loop("Idle", 14).Spin("Sails", -360);
     private static readonly Clip drifting = Clip.Loop("Idle", 16).MoveY("", 0, 0.5f, 0.1f, 0.6f, 0).MoveX("", 0, 1.2f, 0);
 
@@ -23,7 +42,7 @@ internal static class Backdrop
         Hills(Plane("Hills", pace: 0.25f, Layers.Backdrop, 10));
         Meadows(Plane("Meadows", pace: 0.55f, Layers.Backdrop, 20));
         Ground(new Strip(scene.AddChild("Ground"), Layers.Ground, -10));
-        Verge(Plane("Verge", pace: 1.15f, Layers.Foreground, 0));
+        Verge(Plane("Verge", pace: 1.15f, Layers.Foreground, 0), answering: movement is not null);
 
         // A plane's pace is how fast it passes, as a share of the ground's speed.
         Strip Plane(string name, float pace, string layer, int order)
@@ -93,14 +112,20 @@ internal static class Backdrop
         ground.Put("crossing", CobblesFrom - 1, -6);
     }
 
-    private static void Verge(Strip verge)
+    private static void Verge(Strip verge, bool answering)
     {
         const float End = 415;
         verge.Tile("verge", -24, End, -7.05f);
         foreach (var plant in verge.Scatter(["daisies", "tuft", "pinks", "stones", "tulips", "fern", "bluebells"], -12, End, -7,
             gap: (1.8f, 4)))
         {
-            if (plant.Name != "stones") plant.Animate(breeze);
+            if (!answering)
+            {
+                if (plant.Name != "stones") plant.Animate(breeze);
+                continue;
+            }
+            var (voice, burst) = answers[plant.Name];
+            plant.Answers(plant.Name == "stones" ? knocked : tossed, voice, burst);
         }
     }
 }

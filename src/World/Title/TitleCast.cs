@@ -39,7 +39,7 @@ internal static class TitleCast
 
         var animator = actor.Add(new Animator(AnimalClips.Machine) { StartsAnywhere = true });
         var voice = actor.Add<AudioSource>();
-        var target = Canvas.InWorld(actor.AddChild("Target"), size * 100, Layers.Items).Add(new Button { Color = Color.Clear }, animal)
+        var target = Canvas.InWorld(actor.AddChild("Target"), size, Layers.Items).Add(new Button { Color = Color.Clear }, animal)
             .Fill();
         target.Clicked += () =>
         {

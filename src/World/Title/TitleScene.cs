@@ -16,7 +16,9 @@ internal static class TitleScene
         camera.Node.Add<SavedDataManager>();
         Backdrop.Build(scene, camera);
         var stage = scene.AddChild("Stage", ViewX);
-        stage.AddChild("Name", y: 4.3f).Rig("title/name", Layers.Items).Animate(Wave()).LocalScale = new(1.1f);
+        var name = stage.AddChild("Name", y: 4.3f).Rig("title/name", Layers.Items).Animate(Wave());
+        name.LocalScale = new(1.1f);
+        Letters(name);
         TitleCast.Gather(stage);
 
         var transition = LoadingScreen.AddTo(scene);
@@ -41,6 +43,30 @@ internal static class TitleScene
         }
         return wave;
     }
+
+    /// <summary>A tap on a letter makes it jump and ring a note; the turnip giggles.</summary>
+    private static void Letters(Node name)
+    {
+        string[] notes = ["xylophone", "chime", "bell"];
+        var speaker = name.Add<AudioSource>();
+        var letters = name.Children.Where(part => part.Name.StartsWith("Letter_", StringComparison.Ordinal) || part.Name == "Turnip");
+        foreach (var (i, letter) in letters.Index())
+        {
+            var note = Sound.Named(letter.Name == "Turnip" ? "boing" : notes[i % notes.Length]);
+            var jump = letter.Add(new Animator(letterJump));
+            var box = letter.Sprite.Image!.Bounds;
+            var target = Canvas.InWorld(letter.AddChild("Target", box.Centre.X, box.Centre.Y), box.Size, Layers.Items)
+                .Add(new Button { Color = Color.Clear }, letter.Name).Fill();
+            target.Clicked += () =>
+            {
+                speaker.PlayOnce(note);
+                jump.SetTrigger("play");
+            };
+        }
+    }
+
+    private static readonly StateMachine letterJump = Liveliness.Eager(Antics.Idle(1),
+        Antics.Show(1).Squash("", (0, 1), (0.1f, 0.7f), (0.3f, 1.25f), (0.5f, 0.9f), (0.7f, 1.08f), (1, 1)).Turn("", 0, 12, -10, 6, -3, 0));
 
     /// <summary>The question is in words, since it is meant for a parent.</summary>
     private static PopUpWindow StartAfresh(Node scene)

@@ -120,7 +120,8 @@ public sealed class TownSquareTests
         Assert.NotEmpty(tappables);
         foreach (var tappable in tappables)
         {
-            player.LookAt(tappable.Node.X);
+            // The verge passes faster than the ground, so its plants are caught up with in a look or two more.
+            for (var look = 0; look < 3; look++) player.LookAt(tappable.Node.X);
             player.Sounds.Clear();
             var box = tappable.Node.Need<Collider>().Bounds;
             player.Tap(box.Centre + box.Size / 4);

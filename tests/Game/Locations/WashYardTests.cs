@@ -64,6 +64,24 @@ public class WashYardTests
     });
 
     [Fact]
+    public void The_towers_tap_spins_with_a_spurt_and_the_knobs_on_the_washing_posts_bounce() => Handset.Play(player =>
+    {
+        player.OpenFarm(-37);
+        (string Part, string Voice)[] parts = [("Tap", "squeak"), ("Knob_Left", "boing"), ("Knob_Right", "boing")];
+        foreach (var (name, voice) in parts)
+        {
+            var part = Stage.Scene.Child(name);
+            var rest = (part.LocalScale, part.LocalAngle, part.LocalPosition);
+            player.Sounds.Clear();
+            player.Tap(part);
+            player.Wait(0.15);
+            Assert.True(player.Sounds.Contains(voice), $"{name} is silent.");
+            Assert.NotEqual(rest, (part.LocalScale, part.LocalAngle, part.LocalPosition));
+        }
+        Assert.Contains(Stage.Scene.Children, node => node.Name == "character_water_drop");
+    });
+
+    [Fact]
     public void A_tap_on_the_bath_washes_whoever_sits_in_it() => Handset.Play(player =>
     {
         var cow = MuddyCow(player);

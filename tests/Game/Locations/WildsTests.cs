@@ -74,6 +74,86 @@ public class WildsTests
         Assert.Equal(before[200..], mesh.Vertices[200..]);
     });
 
+    [Fact]
+    public void The_firs_trunk_and_tip_and_the_stump_answer_a_tap() => Handset.Play(player =>
+    {
+        player.OpenFarm(-80);
+        var (fir, stump) = (Stage.Scene.Child("wood/fir_tree"), Stage.Scene.Child("wood/stump"));
+        AnswersEachTap(player, [
+            (fir.Position + new Vector2(0, -3.8f), fir, "Top", "rustle"),
+            (fir.Position + new Vector2(0, 4.2f), fir, "Top", "rustle"),
+            (stump.Position, stump, "Sprig", "knock"),
+        ]);
+    });
+
+    [Fact]
+    public void The_raft_its_pennant_and_the_water_answer_a_tap() => Handset.Play(player =>
+    {
+        player.OpenFarm(-60);
+        var raft = Stage.Scene.Child("lake/raft");
+        var pennant = raft.Child("Flag");
+        AnswersEachTap(player, [
+            (raft.Position, raft, "", "splash"),
+            (pennant.Position + new Vector2(0.5f, 0), pennant.Parent!, "", "whoosh"),
+            (new(-57.2f, -5.6f), player.Locations.LAKE!.Child("Waves"), "", "splash"),
+        ]);
+    });
+
+    [Fact]
+    public void The_mud_answers_a_tap() => Handset.Play(player =>
+    {
+        player.OpenFarm(-49);
+        AnswersEachTap(player, [(new(-46.6f, -5.6f), player.Locations.MUDPONG!.Child("Waves"), "", "mud_hit")]);
+    });
+
+    [Fact]
+    public void Each_kind_of_plant_and_stone_on_the_verge_answers_a_tap() => Handset.Play(player =>
+    {
+        (string Kind, string Voice)[] kinds =
+            [("daisies", "twinkle"), ("pinks", "twinkle"), ("tulips", "twinkle"), ("bluebells", "bell"), ("tuft", "rustle"), ("fern", "rustle"),
+                ("stones", "knock")];
+        player.OpenFarm();
+        foreach (var (kind, voice) in kinds)
+        {
+            var plant = InViewOfTheWilds(player, kind);
+            AnswersEachTap(player, [(plant.Position, plant, "", voice)]);
+        }
+    });
+
+    /// <summary>Looks about from the wood to the wash yard for a piece of the verge of a kind, wholly in view.</summary>
+    private static Node InViewOfTheWilds(Player player, string kind)
+    {
+        foreach (var x in (float[])[-80, -62, -48, -36])
+        {
+            player.LookAt(x);
+            var view = Camera.Main!.View;
+            var piece = Stage.Scene.Child("Verge").Children.FirstOrDefault(node =>
+                node.Name == kind && view.Contains(node.Position) && node.X > view.Left + 2 && node.X < view.Right - 2);
+            if (piece is not null) return piece;
+        }
+        throw new InvalidOperationException($"No {kind} on the verge from the wood to the wash yard.");
+    }
+
+    /// <summary>
+    /// Each tap at a point sounds its voice and starts the show of what answers it, which moves a part of it ("" for itself).
+    /// A show is let end before the next tap.
+    /// </summary>
+    private static void AnswersEachTap(Player player, (Vector2 At, Node Answers, string Moves, string Voice)[] taps)
+    {
+        foreach (var (at, answers, moves, voice) in taps)
+        {
+            var part = moves == "" ? answers : answers.Search(moves)!;
+            var rest = (part.LocalScale, part.LocalAngle);
+            player.Sounds.Clear();
+            player.Tap(at);
+            player.Wait(0.15);
+            Assert.True(player.Sounds.Contains(voice), $"A tap at {at} is silent.");
+            Assert.True(answers.Need<Animator>().IsIn("Idle_2"), $"{answers.Name} does not answer a tap at {at}.");
+            Assert.NotEqual(rest, (part.LocalScale, part.LocalAngle));
+            player.Wait(1.5);
+        }
+    }
+
     private static Node AwaitHole(Player player, string animal, string state)
     {
         Node? Hole() => Stage.Scene.Children.FirstOrDefault(node => node.Name == animal + "_Hole" && node.Need<Animator>().IsIn(state));

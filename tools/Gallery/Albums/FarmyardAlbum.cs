@@ -43,6 +43,10 @@ internal sealed class FarmyardAlbum : Album
     {
         Player.LookAt(-34);
         Snap("wash_yard");
+        foreach (var part in (string[])["Tap", "Knob_Left", "Knob_Right"]) Player.Tap(Part(part));
+        Player.Wait(0.15);
+        Snap("wash_yard_tapped", 1920);
+        Player.Wait(1.5);
         var dog = Player.Bring(Player.Thing("Dog"), -28);
         dog.SetDirt(1);
         Player.DropOn(dog, Part("Inside"));

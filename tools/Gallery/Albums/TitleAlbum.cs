@@ -7,6 +7,14 @@ internal sealed class TitleAlbum : Album
     {
         Player.Wait(4);
         Snap("1-scene");
+        foreach (var letter in (string[])["Letter_2", "Turnip", "Letter_11"])
+        {
+            var part = Stage.Scene.Child(letter);
+            Player.TapScreen(Camera.Main!.ToScreen(Vector2.Transform(part.Sprite.Image!.Bounds.Centre, part.ToWorld)));
+        }
+        Player.Wait(0.15);
+        Snap("1-scene-letters-tapped", 1920);
+        Player.Wait(1);
         Player.TapScreen(new(220, 80));
         Snap("2-start-afresh");
         Player.TapScreen(new(770, 390));
