@@ -162,9 +162,9 @@ travel() {
   done
 }
 
-# tap NAME X Y: a quick tap on a point of the world, and a picture of its answer at once, while the part still moves.
+# tap NAME X Y: a quick tap on a point of the screen, and a picture of its answer at once, while the part still moves.
 tap() {
-  point_at $(at "$2" "$3")
+  point_at "$2" "$3"
   xdotool mousedown 1 sleep 0.08 mouseup 1 sleep 0.1
   shot "$1"
 }

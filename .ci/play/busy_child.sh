@@ -3,7 +3,6 @@
 # the truck finds its wheel, and the pictures beside the vending machine's list answer a tap.
 set -euo pipefail
 source .ci/window.sh
-source .ci/farm_view.sh
 screen_open
 
 hints() { grep -c 'Start.*Tuto' "$LOG" || true; }

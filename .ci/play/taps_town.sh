@@ -12,23 +12,23 @@ click 960 540
 await_log 'StartEatTuto'
 
 travel 63
-tap kitchen_crate_badge 90.3 -3.5
-tap kitchen_pot_handle 93.29 -2.14
-tap kitchen_grill_handle 101.13 -2.29
+tap kitchen_crate_badge $(at 90.3 -3.5)
+tap kitchen_pot_handle $(at 93.29 -2.14)
+tap kitchen_grill_handle $(at 101.13 -2.29)
 
 travel 98
-tap market_awning_badge 186.68 3.44
-tap market_front_badge 186.68 -3.46
-tap market_sign 193.47 3.79
-tap market_scale_dial 193.49 -3.01
+tap market_awning_badge $(at 186.68 3.44)
+tap market_front_badge $(at 186.68 -3.46)
+tap market_sign $(at 193.47 3.79)
+tap market_scale_dial $(at 193.49 -3.01)
 
 travel 20
-tap square_vending_tray 204 -1.94
-tap square_conveyor_button 202.31 -2.97
-tap square_bakery_door 211.78 -2.14
+tap square_vending_tray $(at 204 -1.94)
+tap square_conveyor_button $(at 202.31 -2.97)
+tap square_bakery_door $(at 211.78 -2.14)
 
 travel 19
-tap bandstand_badge 229.79 3.34
-tap toy_shop_door 223.61 -2.33
-tap pink_house_door 236.79 -2.53
+tap bandstand_badge $(at 229.79 3.34)
+tap toy_shop_door $(at 223.61 -2.33)
+tap pink_house_door $(at 236.79 -2.53)
 game_close

@@ -3,17 +3,10 @@
 # picture is taken right after the tap, while the part is still on the move.
 set -euo pipefail
 source .ci/window.sh
-source .ci/farm_view.sh
 screen_open
 
-# tap NAME X Y: a short press at a point of the screen, and a picture straight after.
-tap() {
-  point_at "$2" "$3"
-  xdotool mousedown 1 sleep 0.08 mouseup 1 sleep 0.15
-  shot "$1"
-}
-
 game_start
+game_wait 1 # the iris opens on the title
 tap title_letter_u_jumps 435 836
 tap title_turnip_jumps 1147 882
 tap title_letter_o_jumps 1418 836
