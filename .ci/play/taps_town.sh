@@ -14,6 +14,7 @@ await_log 'StartEatTuto'
 travel 63
 tap kitchen_crate_badge $(at 90.3 -3.5)
 tap kitchen_pot_handle $(at 93.29 -2.14)
+tap kitchen_pot_sign $(at 94.9 0.8)
 tap kitchen_grill_handle $(at 101.13 -2.29)
 
 travel 98

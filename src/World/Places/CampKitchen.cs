@@ -70,6 +70,7 @@ internal static partial class CampKitchen
         foreach (var flame in Flames) pot.Child(flame).Sprite.Layer = Layers.Fronts;
         pot.Child("steam").Steams(Layers.Fronts, width: 1.8f);
         pot.TappableAt("fire", "whoosh");
+        pot.Search("card")!.Answers(Antics.Bob, "twinkle");
 
         // One thing at a time sits in the middle; what misses it still lands in the soup, and is cooked there.
         var (place, input) = (pot.Child("FirePlace"), pot.Child("input"));

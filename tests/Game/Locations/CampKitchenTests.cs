@@ -113,12 +113,12 @@ public sealed class CampKitchenTests
     });
 
     [Fact]
-    public void TheCratesBadgeAndTheHandlesOfThePotAndTheGrillAnswerATap() => Handset.Play(player =>
+    public void TheCratesBadgeThePotsSignAndTheHandlesOfThePotAndTheGrillAnswerATap() => Handset.Play(player =>
     {
         player.OpenFarm(Kitchen);
         var (crate, pot, grill) = (Stage.Find("kitchen/crate")!, Stage.Find("kitchen/fire_pot")!, Stage.Find("Grill")!);
         player.EachAnswers(
             (crate.Child("badge"), "pop", null), (pot.Search("handle_left")!, "clank", null), (pot.Search("handle_right")!, "clank", null),
-            (grill.Child("handle"), "creak", null));
+            (grill.Child("handle"), "creak", null), (pot.Search("card")!, "twinkle", null));
     });
 }
