@@ -32,19 +32,32 @@ public class StillSceneryTests
     });
 
     [Fact]
-    public void Scenery_is_not_kept_while_the_view_moves() => Handset.Play(player =>
+    public void Scenery_is_not_kept_while_the_view_moves_and_its_picture_is_given_back_after_a_while() => Handset.Play(player =>
     {
         player.OpenFarm();
         using var frames = new Frames(player);
         frames.Run(AWhile);
         var redrawn = App.SceneryRedrawn;
-        for (var i = 0; i < 90; i++)
-        {
-            player.View.Node.X += 0.05f;
-            frames.Run(1);
-        }
+        Assert.Equal(4L * Width * Height, App.SceneryBytes);
+        Travel(90);
         Assert.Equal(redrawn, App.SceneryRedrawn);
         frames.AssertLooksFresh();
+        Assert.NotEqual(0, App.SceneryBytes);
+
+        Travel(600);
+        Assert.Equal(0, App.SceneryBytes);
+        frames.Run(AWhile);
+        Assert.Equal(redrawn + 1, App.SceneryRedrawn);
+        frames.AssertLooksFresh();
+
+        void Travel(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                player.View.Node.X += i % 180 < 90 ? 0.05f : -0.05f;
+                frames.Run(1);
+            }
+        }
     });
 
     /// <summary>Frames of the game, each drawn as the window draws it.</summary>

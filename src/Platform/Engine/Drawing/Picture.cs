@@ -35,6 +35,8 @@ internal static class Picture
     /// <summary>How many times the still scenery was drawn afresh.</summary>
     public static long SceneryRedrawn => scenery.Redrawn;
 
+    public static long SceneryBytes => scenery.Bytes;
+
     /// <param name="afresh">Draws all of it, the still scenery too, as if nothing had been drawn before.</param>
     public static void Draw(SKCanvas canvas, int width, int height, GRContext? gpu, bool afresh = false)
     {
@@ -52,7 +54,7 @@ internal static class Picture
         Gather(camera?.View ?? Rect.Nowhere);
         scenery.Begin(worldToWindow, PixelsPerUnit, width, height, background, Frames);
         var fromScenery = afresh ? 0 : KeptScenery();
-        scenery.Put(canvas, gpu, painter);
+        scenery.Put(canvas, gpu, painter, Frames);
         for (var i = 0; i < inView.Count; i++)
         {
             var entry = inView[i];

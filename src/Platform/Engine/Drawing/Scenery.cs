@@ -14,16 +14,22 @@ internal sealed class Scenery
     /// <summary>A sprite joins the kept picture once it has looked the same for this many pictures.</summary>
     public const int StillFrames = 30;
 
+    /// <summary>The kept picture is given back once nothing has been drawn from it for this many pictures.</summary>
+    public const int UnusedFrames = 600;
+
     private readonly List<Renderer> kept = [], drawnInto = [];
     private readonly List<Rect> moving = [];
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
     private GRContext? surfaceGpu;
     private (Matrix3x2 View, float PixelsPerUnit, int Width, int Height, Color Background) drawnFor, seenFrom;
-    private long seenFromSince;
+    private long seenFromSince, lastUsed;
 
     /// <summary>How many times the kept picture was drawn afresh.</summary>
     public long Redrawn { get; private set; }
+
+    /// <summary>What the kept picture takes, while there is one.</summary>
+    public long Bytes => surface is null ? 0 : 4L * drawnFor.Width * drawnFor.Height;
 
     /// <summary>Begins a frame seen through <paramref name="view"/>: a view that moves moves everything.</summary>
     public void Begin(in Matrix3x2 view, float pixelsPerUnit, int width, int height, Color background, long frame)
@@ -50,9 +56,16 @@ internal sealed class Scenery
     }
 
     /// <summary>Puts down the kept picture, drawn afresh if what it holds or where it is seen from has changed.</summary>
-    public void Put(SKCanvas canvas, GRContext? gpu, Painter painter)
+    public void Put(SKCanvas canvas, GRContext? gpu, Painter painter, long frame)
     {
-        if (kept.Count == 0) return;
+        if (kept.Count == 0)
+        {
+            if (surface is null || frame - lastUsed <= UnusedFrames) return;
+            surface.Dispose();
+            (surface, drawnFor) = (null, default);
+            return;
+        }
+        lastUsed = frame;
         var (width, height) = (seenFrom.Width, seenFrom.Height);
         if (surface is null || surfaceGpu != gpu || drawnFor.Width != width || drawnFor.Height != height)
         {

@@ -48,6 +48,9 @@ public static class App
     /// <summary>How many times the scenery that stands still was drawn afresh, to be kept.</summary>
     public static long SceneryRedrawn => Picture.SceneryRedrawn;
 
+    /// <summary>What the kept picture of the still scenery takes; it is given back when nothing has been drawn from it for ten seconds.</summary>
+    public static long SceneryBytes => Picture.SceneryBytes;
+
     /// <summary>Draws the screen, letterboxed, on a canvas of that many pixels.</summary>
     /// <param name="afresh">Keeps nothing from earlier pictures, not even the scenery that stands still.</param>
     public static void Draw(SKCanvas canvas, int width, int height, GRContext? gpu = null, bool afresh = false) =>
