@@ -147,6 +147,13 @@ press() {
 
 resize() { xdotool windowsize --sync "$window" "$1" "$2"; }
 
+# to_farm: presses the title's big button and waits until the farm is playing; the middle of the view is then at x 30.
+to_farm() {
+  click 960 540
+  await_log 'StartEatTuto'
+  view=30
+}
+
 # at X Y: the point of the screen for a point of the world, while the middle of the view is at $view.
 at() { python3 -c "print(round(960 + ($1 - $view) * 1080 / 14), round(540 + $2 * 1080 / 14))"; }
 

@@ -8,9 +8,7 @@ screen_open
 hints() { grep -c 'Start.*Tuto' "$LOG" || true; }
 
 game_start
-view=30
-click 960 540
-await_log 'StartEatTuto'
+to_farm
 
 # Turning the wheel every two seconds is play: no further hint comes while it goes on.
 shown=$(hints)

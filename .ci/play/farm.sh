@@ -19,9 +19,7 @@ PYTHON
 # The first hint comes when the opening pan is long over.
 enter_farm() {
   game_start
-  view=30
-  click 960 540
-  await_log 'StartEatTuto'
+  to_farm
 }
 
 scroll_to_barn() {

@@ -35,8 +35,7 @@ romp() {
 screen_open
 echo "seed $SEED"
 game_start
-click 960 540
-await_log 'StartEatTuto'
+to_farm
 began=$SECONDS weighed=0
 while ((SECONDS - began < MINUTES * 60)); do
   if ((SECONDS >= weighed)); then weigh && weighed=$((SECONDS + 10)); fi

@@ -6,9 +6,7 @@ source .ci/window.sh
 screen_open
 
 game_start
-view=30
-click 960 540
-await_log 'StartEatTuto'
+to_farm
 
 tap orchard_toadstools $(at 35.15 -3.82)
 

@@ -7,9 +7,7 @@ source .ci/window.sh
 screen_open
 
 game_start
-view=30
-click 960 540
-await_log 'StartEatTuto'
+to_farm
 
 travel 63
 tap kitchen_crate_badge $(at 90.3 -3.5)

@@ -11,9 +11,7 @@ tap title_letter_u_jumps 435 836
 tap title_turnip_jumps 1147 882
 tap title_letter_o_jumps 1418 836
 
-click 960 540
-await_log 'StartEatTuto'
-view=30
+to_farm
 
 # The view stops with the wood's left end at the screen's edge.
 travel -107.5

@@ -50,8 +50,8 @@ internal sealed class Easel(Display display, OpenGlWindow window) : IDisposable
     public void ShowApp(bool afresh = false)
     {
         window.Show();
-        if (!afresh) window.Present();
-        else Show(canvas => App.Draw(canvas, Width, Height, Gpu, afresh: true));
+        App.Draw(window.Target.Canvas, Width, Height, Gpu, afresh);
+        window.Swap();
     }
 
     public void Dispose()

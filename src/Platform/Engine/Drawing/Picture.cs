@@ -53,12 +53,11 @@ internal static class Picture
         Letterbox(canvas, Screen.Bounds.Transformed(screenToWindow), width, height, background);
         Gather(camera?.View ?? Rect.Nowhere);
         scenery.Begin(worldToWindow, PixelsPerUnit, width, height, background, Frames);
-        var fromScenery = afresh ? 0 : KeptScenery();
+        if (!afresh) KeepScenery();
         scenery.Put(canvas, gpu, painter, Frames);
-        for (var i = 0; i < inView.Count; i++)
+        foreach (var entry in inView)
         {
-            var entry = inView[i];
-            if (i < fromScenery && entry.Kept) continue;
+            if (entry.Kept) continue;
             var onScreen = entry.Renderer.InScreenSpace;
             painter.Begin(canvas, gpu, onScreen ? screenToWindow : worldToWindow, onScreen ? 0 : PixelsPerUnit);
             Guard.Run(static renderer => renderer.Draw(painter), entry.Renderer);
@@ -79,16 +78,14 @@ internal static class Picture
         canvas.Clear(background.ToSkia());
     }
 
-    /// <summary>Marks what is drawn from the kept picture of the still scenery, and returns how many entries at the front were weighed.</summary>
-    private static int KeptScenery()
+    /// <summary>Marks what is drawn from the kept picture of the still scenery, which comes first in the order.</summary>
+    private static void KeepScenery()
     {
-        var entries = CollectionsMarshal.AsSpan(inView);
-        var i = 0;
-        for (; i < entries.Length && entries[i].Rank <= SortingLayers.LastSceneryRank; i++)
+        foreach (ref var entry in CollectionsMarshal.AsSpan(inView))
         {
-            entries[i].Kept = scenery.Keeps(entries[i].Renderer, Frames);
+            if (entry.Rank > SortingLayers.LastSceneryRank) break;
+            entry.Kept = scenery.Keeps(entry.Renderer, Frames);
         }
-        return i;
     }
 
     private static void Gather(Rect view)
