@@ -167,8 +167,7 @@ public class MovementTests
     public void Idle_scrolling_and_dragging_frames_allocate_nothing() => Handset.Play(player =>
     {
         player.OpenFarm();
-        using var bitmap = new SKBitmap(64, 36);
-        using var canvas = new SKCanvas(bitmap);
-        Assert.All(Garbage.OfOrdinaryFrames(player, () => App.Draw(canvas, 64, 36)), frames => Assert.Equal(0, frames.Bytes));
+        using var surface = SKSurface.Create(new SKImageInfo(64, 36));
+        Assert.All(Garbage.OfOrdinaryFrames(player, () => App.Draw(surface, 64, 36)), frames => Assert.Equal(0, frames.Bytes));
     });
 }

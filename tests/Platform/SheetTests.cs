@@ -24,13 +24,26 @@ public class SheetTests
             cow.LocalScale = Vector2.One;
             Draw(60);
             Assert.True(Art.SheetBytes > atRest, "The sharper sheet went before the child had let the cow settle.");
-            Draw(600);
+            // Ten seconds later it is given back, also while the window is minimised and nothing is drawn.
+            if (visit < 2) Draw(600);
+            else Minimised(10);
             Assert.Equal(atRest, Art.SheetBytes);
         }
 
         void Draw(int frames)
         {
-            for (var i = 0; i < frames; i++) App.Draw(surface.Canvas, Width, Height);
+            for (var i = 0; i < frames; i++)
+            {
+                player.Frame();
+                App.Draw(surface, Width, Height);
+            }
+        }
+
+        void Minimised(double seconds)
+        {
+            App.SetMinimised(true);
+            player.Wait(seconds);
+            App.SetMinimised(false);
         }
     });
 }

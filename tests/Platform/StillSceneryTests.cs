@@ -60,17 +60,43 @@ public class StillSceneryTests
         }
     });
 
+    [Fact]
+    public void The_kept_picture_is_given_back_after_ten_seconds_unused_counted_in_real_time() => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        using var frames = new Frames(player);
+        frames.Run(AWhile);
+        var redrawn = App.SceneryRedrawn;
+
+        // Frames that come slowly, as on a machine that is busy, keep drawing from it: it stays.
+        frames.Run(8, seconds: 2.5);
+        Assert.Equal(redrawn, App.SceneryRedrawn);
+        Assert.NotEqual(0, App.SceneryBytes);
+
+        // Minimised, nothing is drawn, yet the time counts.
+        App.SetMinimised(true);
+        player.Wait(9.5);
+        Assert.NotEqual(0, App.SceneryBytes);
+        player.Wait(1);
+        Assert.Equal(0, App.SceneryBytes);
+
+        App.SetMinimised(false);
+        frames.Run(AWhile);
+        Assert.Equal(redrawn + 1, App.SceneryRedrawn);
+        frames.AssertLooksFresh();
+    });
+
     /// <summary>Frames of the game, each drawn as the window draws it.</summary>
     private sealed class Frames(Player player) : IDisposable
     {
         private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
 
-        public void Run(int count)
+        public void Run(int count, double seconds = Player.FrameTime)
         {
             for (var i = 0; i < count; i++)
             {
-                player.Frame();
-                App.Draw(surface.Canvas, Width, Height);
+                player.Frame(seconds);
+                App.Draw(surface, Width, Height);
             }
         }
 
@@ -78,7 +104,7 @@ public class StillSceneryTests
         public void AssertLooksFresh()
         {
             using var fresh = SKSurface.Create(new SKImageInfo(Width, Height));
-            App.Draw(fresh.Canvas, Width, Height, afresh: true);
+            App.Draw(fresh, Width, Height, afresh: true);
             using var shown = Pixels(surface);
             using var drawn = Pixels(fresh);
             var differing = Enumerable.Range(0, Width * Height).Count(i => shown.GetPixel(i % Width, i / Width) != drawn.GetPixel(i % Width, i / Width));

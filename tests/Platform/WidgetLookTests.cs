@@ -82,7 +82,7 @@ public class WidgetLookTests
         player.Frame();
         player.PressScreen(new(900, 100)).MoveOnScreen(new(900, 130));
         using var surface = SKSurface.Create(new SKImageInfo(320, 180));
-        var (canvas, digits) = (surface.Canvas, "FPS: 0".ToCharArray());
+        var digits = "FPS: 0".ToCharArray();
 
         long Play()
         {
@@ -91,7 +91,7 @@ public class WidgetLookTests
             {
                 counter.SetText(digits);
                 Overlay.Label(Screen.Bounds, digits, counter.Style);
-                App.Draw(canvas, 320, 180);
+                App.Draw(surface, 320, 180);
                 App.Step(Player.FrameTime);
             }
             return GC.GetAllocatedBytesForCurrentThread() - before;

@@ -1,6 +1,7 @@
 using Bench;
 using Harness;
 
+if (args is ["--scenery"]) return SceneryCheck.Run();
 var table = new Table();
 using (var easel = Easel.TryOpen())
 {
@@ -15,3 +16,4 @@ using (var easel = Easel.TryOpen())
     });
 }
 table.Print();
+return 0;

@@ -8,8 +8,8 @@ public sealed partial class Player
     public SKBitmap Look(int width = 1280)
     {
         var bitmap = new SKBitmap(width, width * Screen.Height / Screen.Width, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        App.Draw(canvas, bitmap.Width, bitmap.Height);
+        using (var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes))
+            App.Draw(surface, bitmap.Width, bitmap.Height);
         return bitmap;
     }
 

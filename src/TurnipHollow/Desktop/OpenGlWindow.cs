@@ -20,7 +20,7 @@ internal sealed unsafe class OpenGlWindow : Window
     }
 
     /// <summary>What a benchmark draws on, without putting it on the screen.</summary>
-    public (SKCanvas Canvas, GRContext Gpu) Target => (FitSurface()!.Canvas, gpu!);
+    public (SKSurface Surface, GRContext Gpu) Target => (FitSurface()!, gpu!);
 
     /// <summary>Null on a machine without a usable OpenGL.</summary>
     public static OpenGlWindow? TryCreate()
@@ -36,7 +36,7 @@ internal sealed unsafe class OpenGlWindow : Window
     public override void Present()
     {
         if (FitSurface() is not { } target) return;
-        App.Draw(target.Canvas, surfaceSize.Width, surfaceSize.Height, gpu);
+        App.Draw(target, surfaceSize.Width, surfaceSize.Height, gpu);
         Swap();
     }
 

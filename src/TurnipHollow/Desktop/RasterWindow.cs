@@ -16,7 +16,7 @@ internal sealed unsafe class RasterWindow() : Window(0)
             frame?.Dispose();
             frame = new SharedPixels(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         }
-        App.Draw(frame.Canvas, width, height, null);
+        App.Draw(frame.Drawing, width, height, null);
         SDL_BlitSurface(frame.Surface, null, SDL_GetWindowSurface(Handle), null);
         SDL_UpdateWindowSurface(Handle);
     }

@@ -7,22 +7,21 @@ namespace TurnipHollow.Desktop;
 /// <summary>A picture that Skia draws and SDL reads.</summary>
 internal sealed unsafe class SharedPixels : IDisposable
 {
-    private readonly SKSurface drawing;
 
     public SharedPixels(int width, int height, SDL_PixelFormat format)
     {
         Surface = SDL_CreateSurface(width, height, format);
-        drawing = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), Surface->pixels, Surface->pitch);
-        Canvas = drawing.Canvas;
+        Drawing = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), Surface->pixels, Surface->pitch);
     }
 
     public SDL_Surface* Surface { get; }
 
-    public SKCanvas Canvas { get; }
+    /// <summary>Skia's view of the same pixels.</summary>
+    public SKSurface Drawing { get; }
 
     public void Dispose()
     {
-        drawing.Dispose();
+        Drawing.Dispose();
         SDL_DestroySurface(Surface);
     }
 }

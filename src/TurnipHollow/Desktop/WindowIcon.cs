@@ -35,9 +35,9 @@ internal static unsafe class WindowIcon
         {
             using var path = SKPath.ParseSvgPathData(data);
             (paint.IsStroke, paint.Color) = (false, fill);
-            icon.Canvas.DrawPath(path, paint);
+            icon.Drawing.Canvas.DrawPath(path, paint);
             (paint.IsStroke, paint.Color) = (true, line);
-            icon.Canvas.DrawPath(path, paint);
+            icon.Drawing.Canvas.DrawPath(path, paint);
         }
         SDL_SetWindowIcon(window, icon.Surface);
     }

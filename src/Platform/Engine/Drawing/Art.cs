@@ -5,10 +5,14 @@ namespace Engine;
 /// <summary>The baked drawings, by keys such as "animals/cow".</summary>
 public static class Art
 {
-    /// <summary>Ten seconds at sixty frames: a sheet of the other size is held for as long as a child keeps blowing things up.</summary>
-    private const long SpareSheetFrames = 600;
-    private const long TidyingFrames = 60;
-    private static readonly TimeSpan unusedOnCard = TimeSpan.FromSeconds(10);
+    /// <summary>
+    /// How long what is not drawn from is held, in real time, minimised or not: a sheet of the other size is held for as long
+    /// as a child keeps blowing things up.
+    /// </summary>
+    private static readonly TimeSpan unused = TimeSpan.FromSeconds(10);
+
+    private static readonly TimeSpan tidyingPeriod = TimeSpan.FromSeconds(1);
+    private static double nextTidying;
 
     private static readonly Dictionary<string, Drawing> drawings = [];
     private static readonly HashSet<string> folders = [];
@@ -96,9 +100,10 @@ public static class Art
     /// </summary>
     internal static void Tidy(GRContext? gpu)
     {
-        if (Picture.Frames % TidyingFrames != 0 || Picture.PixelsPerUnit == 0) return;
-        foreach (var page in pages) page.LetGoOfSpare(Picture.PixelsPerUnit, Picture.Frames - SpareSheetFrames);
-        gpu?.PurgeUnusedResources((long)unusedOnCard.TotalMilliseconds);
+        if (Clock.RealTime < nextTidying || Picture.PixelsPerUnit == 0) return;
+        nextTidying = Clock.RealTime + tidyingPeriod.TotalSeconds;
+        foreach (var page in pages) page.LetGoOfSpare(Picture.PixelsPerUnit, Clock.RealTime - unused.TotalSeconds);
+        gpu?.PurgeUnusedResources((long)unused.TotalMilliseconds);
     }
 
     private static Drawing Get(string key)

@@ -27,7 +27,7 @@ internal sealed class AtlasPage(string pathWithoutEnding, float density)
             sheet.ReadAhead();
             sheet = usual;
         }
-        sheet.LastDrawn = Picture.Frames;
+        sheet.LastDrawn = Clock.RealTime;
         sheet.ForScreen |= resting == 0;
         return sheet;
     }
@@ -36,7 +36,7 @@ internal sealed class AtlasPage(string pathWithoutEnding, float density)
     /// Lets go of the sheet that the world is not drawn from at rest, once it has not been drawn from for a while. What the
     /// screen has shown stays, since its panels come back at once and are few.
     /// </summary>
-    public void LetGoOfSpare(float pixelsPerUnit, long unusedSince)
+    public void LetGoOfSpare(float pixelsPerUnit, double unusedSince)
     {
         var spare = For(pixelsPerUnit) == half ? full : half;
         if (spare.LastDrawn < unusedSince && !spare.ForScreen) spare.LetGo();
@@ -77,8 +77,8 @@ internal sealed class AtlasPage(string pathWithoutEnding, float density)
 
         public float Scale => scale;
 
-        /// <summary>The picture frame in which the sheet was last drawn from.</summary>
-        public long LastDrawn { get; set; } = long.MinValue;
+        /// <summary>When the sheet was last drawn from, in real time.</summary>
+        public double LastDrawn { get; set; } = double.MinValue;
 
         public bool ForScreen { get; set; }
 

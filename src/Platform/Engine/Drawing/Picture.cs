@@ -10,6 +10,7 @@ internal static class Picture
     private static readonly List<Entry> inView = [];
     private static readonly Painter painter = new();
     private static readonly Scenery scenery = new();
+    private static GRContext? lastGpu;
 
     /// <summary>How many of the window's pixels a world unit took in the last picture; 0 before the first.</summary>
     public static float PixelsPerUnit { get; private set; }
@@ -38,9 +39,11 @@ internal static class Picture
     public static long SceneryBytes => scenery.Bytes;
 
     /// <param name="afresh">Draws all of it, the still scenery too, as if nothing had been drawn before.</param>
-    public static void Draw(SKCanvas canvas, int width, int height, GRContext? gpu, bool afresh = false)
+    public static void Draw(SKSurface target, int width, int height, GRContext? gpu, bool afresh = false)
     {
         Frames++;
+        lastGpu = gpu;
+        var canvas = target.Canvas;
         var camera = Camera.Main;
         var screenToWindow = Screen.ToWindow(width, height);
         var worldToWindow = (camera?.WorldToScreen ?? Matrix3x2.Identity) * screenToWindow;
@@ -54,7 +57,7 @@ internal static class Picture
         Gather(camera?.View ?? Rect.Nowhere);
         scenery.Begin(worldToWindow, PixelsPerUnit, width, height, background, Frames);
         if (!afresh) KeepScenery();
-        scenery.Put(canvas, gpu, painter, Frames);
+        scenery.Put(target, gpu, painter, Clock.RealTime);
         foreach (var entry in inView)
         {
             if (entry.Kept) continue;
@@ -65,7 +68,16 @@ internal static class Picture
         canvas.RestoreToCount(saved);
         scenery.Clear();
         Art.HandOver(gpu);
-        Art.Tidy(gpu);
+    }
+
+    /// <summary>
+    /// Gives back what has not been drawn from for a while. It runs in every step, drawn or not, so that a minimised window
+    /// gives back as much as one that is shown.
+    /// </summary>
+    public static void Tidy()
+    {
+        scenery.Tidy(Clock.RealTime);
+        Art.Tidy(lastGpu is { Handle: not 0 } gpu ? gpu : null);
     }
 
     private static void Letterbox(SKCanvas canvas, Rect screen, int width, int height, Color background)

@@ -4,32 +4,34 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>
-/// The scenery at the back that stands still, drawn once into a picture the size of the window and put down whole in every
-/// frame that finds it unchanged. A farm left alone then fills the window once a frame, not once for every plane of its
-/// country. Whatever on those layers moves is drawn over the kept picture, in its order, and so is whatever still is drawn
-/// over something that moves: the picture is the one that drawing it all would give.
+/// The scenery at the back that stands still, kept as a copy of the window's pixels once it has been drawn there, and put down
+/// whole in every frame that finds it unchanged. A farm left alone then fills the window once a frame, not once for every plane
+/// of its country. Whatever on those layers moves is drawn over the kept picture, in its order, and so is whatever still is
+/// drawn over something that moves. Since the copy is taken from the window itself, after the very drawing that a frame drawn
+/// afresh would do, and is put back pixel for pixel, the picture is the one that drawing it all gives, on any target.
 /// </summary>
 internal sealed class Scenery
 {
     /// <summary>A sprite joins the kept picture once it has looked the same for this many pictures.</summary>
     public const int StillFrames = 30;
 
-    /// <summary>The kept picture is given back once nothing has been drawn from it for this many pictures.</summary>
-    public const int UnusedFrames = 600;
+    /// <summary>The kept picture is given back once nothing has been drawn from it for this long, minimised or not.</summary>
+    public static readonly TimeSpan Unused = TimeSpan.FromSeconds(10);
 
     private readonly List<Renderer> kept = [], drawnInto = [];
     private readonly List<Rect> moving = [];
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
-    private SKSurface? surface;
-    private GRContext? surfaceGpu;
+    private SKImage? picture;
+    private GRContext? pictureGpu;
     private (Matrix3x2 View, float PixelsPerUnit, int Width, int Height, Color Background) drawnFor, seenFrom;
-    private long seenFromSince, lastUsed;
+    private long seenFromSince;
+    private double lastUsed;
 
     /// <summary>How many times the kept picture was drawn afresh.</summary>
     public long Redrawn { get; private set; }
 
     /// <summary>What the kept picture takes, while there is one.</summary>
-    public long Bytes => surface is null ? 0 : 4L * drawnFor.Width * drawnFor.Height;
+    public long Bytes => picture is null ? 0 : 4L * picture.Width * picture.Height;
 
     /// <summary>Begins a frame seen through <paramref name="view"/>: a view that moves moves everything.</summary>
     public void Begin(in Matrix3x2 view, float pixelsPerUnit, int width, int height, Color background, long frame)
@@ -55,49 +57,42 @@ internal sealed class Scenery
         return still;
     }
 
-    /// <summary>Puts down the kept picture, drawn afresh if what it holds or where it is seen from has changed.</summary>
-    public void Put(SKCanvas canvas, GRContext? gpu, Painter painter, long frame)
+    /// <summary>
+    /// Puts down the kept picture on a target that holds nothing yet but the background. If what it holds or where it is seen
+    /// from has changed, the kept scenery is drawn on the target instead, and what the target then shows is kept.
+    /// </summary>
+    public void Put(SKSurface target, GRContext? gpu, Painter painter, double now)
     {
-        if (kept.Count == 0)
+        if (kept.Count == 0) return;
+        lastUsed = now;
+        var canvas = target.Canvas;
+        if (picture is not null && pictureGpu == gpu && seenFrom == drawnFor
+            && CollectionsMarshal.AsSpan(kept).SequenceEqual(CollectionsMarshal.AsSpan(drawnInto)))
         {
-            if (surface is null || frame - lastUsed <= UnusedFrames) return;
-            surface.Dispose();
-            (surface, drawnFor) = (null, default);
+            var saved = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, replacing);
+            canvas.RestoreToCount(saved);
             return;
         }
-        lastUsed = frame;
-        var (width, height) = (seenFrom.Width, seenFrom.Height);
-        if (surface is null || surfaceGpu != gpu || drawnFor.Width != width || drawnFor.Height != height)
-        {
-            surface?.Dispose();
-            var size = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            (surface, surfaceGpu, drawnFor) = (gpu is null ? SKSurface.Create(size) : SKSurface.Create(gpu, false, size), gpu, default);
-        }
-        if (surface is null)
-        {
-            DrawKept(canvas, gpu, painter);
-            return;
-        }
-        if (seenFrom != drawnFor || !CollectionsMarshal.AsSpan(kept).SequenceEqual(CollectionsMarshal.AsSpan(drawnInto)))
-        {
-            surface.Canvas.Clear(seenFrom.Background.ToSkia());
-            DrawKept(surface.Canvas, gpu, painter);
-            drawnInto.Clear();
-            drawnInto.AddRange(kept);
-            drawnFor = seenFrom;
-            Redrawn++;
-        }
-        canvas.ResetMatrix();
-        surface.Draw(canvas, 0, 0, replacing);
-    }
-
-    private void DrawKept(SKCanvas canvas, GRContext? gpu, Painter painter)
-    {
         foreach (var renderer in kept)
         {
             painter.Begin(canvas, gpu, seenFrom.View, seenFrom.PixelsPerUnit);
             Guard.Run(static drawing => drawing.Renderer.Draw(drawing.Painter), (Renderer: renderer, Painter: painter));
         }
+        GiveBack();
+        // A target that cannot be copied keeps nothing, and its scenery is drawn in every frame.
+        if ((picture = target.Snapshot()) is null) return;
+        (pictureGpu, drawnFor) = (gpu, seenFrom);
+        drawnInto.Clear();
+        drawnInto.AddRange(kept);
+        Redrawn++;
+    }
+
+    /// <summary>Gives the kept picture back once nothing has been drawn from it for a while.</summary>
+    public void Tidy(double now)
+    {
+        if (picture is not null && now - lastUsed >= Unused.TotalSeconds) GiveBack();
     }
 
     /// <summary>Readies it for the next frame.</summary>
@@ -105,5 +100,12 @@ internal sealed class Scenery
     {
         kept.Clear();
         moving.Clear();
+    }
+
+    private void GiveBack()
+    {
+        picture?.Dispose();
+        (picture, pictureGpu, drawnFor) = (null, null, default);
+        drawnInto.Clear();
     }
 }

@@ -43,6 +43,7 @@ public static class App
         if (!IsPaused) Stage.Step();
         Lifecycle.StartNew();
         Canvas.LayOutAll();
+        Picture.Tidy();
     }
 
     /// <summary>How many times the scenery that stands still was drawn afresh, to be kept.</summary>
@@ -51,10 +52,10 @@ public static class App
     /// <summary>What the kept picture of the still scenery takes; it is given back when nothing has been drawn from it for ten seconds.</summary>
     public static long SceneryBytes => Picture.SceneryBytes;
 
-    /// <summary>Draws the screen, letterboxed, on a canvas of that many pixels.</summary>
+    /// <summary>Draws the screen, letterboxed, on a target of that many pixels.</summary>
     /// <param name="afresh">Keeps nothing from earlier pictures, not even the scenery that stands still.</param>
-    public static void Draw(SKCanvas canvas, int width, int height, GRContext? gpu = null, bool afresh = false) =>
-        Picture.Draw(canvas, width, height, gpu, afresh);
+    public static void Draw(SKSurface target, int width, int height, GRContext? gpu = null, bool afresh = false) =>
+        Picture.Draw(target, width, height, gpu, afresh);
 
     public static void SetMinimised(bool isMinimised) => SetPaused(minimised, isMinimised);
 
