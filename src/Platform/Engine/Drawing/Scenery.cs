@@ -16,7 +16,7 @@ internal sealed class Scenery
     public const int StillFrames = 30;
 
     /// <summary>The kept picture is given back once nothing has been drawn from it for this long, minimised or not.</summary>
-    public static readonly TimeSpan Unused = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan unused = TimeSpan.FromSeconds(10);
 
     private readonly List<Renderer> kept = [], drawnInto = [];
     private readonly List<Rect> moving = [];
@@ -92,7 +92,7 @@ internal sealed class Scenery
     /// <summary>Gives the kept picture back once nothing has been drawn from it for a while.</summary>
     public void Tidy(double now)
     {
-        if (picture is not null && now - lastUsed >= Unused.TotalSeconds) GiveBack();
+        if (picture is not null && now - lastUsed >= unused.TotalSeconds) GiveBack();
     }
 
     /// <summary>Readies it for the next frame.</summary>
