@@ -11,11 +11,14 @@ public class StillSceneryTests
     /// <summary>Longer than a sprite has to stand still to be kept.</summary>
     private const int AWhile = 60;
 
-    [Fact]
-    public void A_still_farm_draws_its_scenery_once_and_shows_what_drawing_it_afresh_shows() => Handset.Play(player =>
+    /// <summary>A window of the screen's shape, and one that the screen is letterboxed in.</summary>
+    [Theory]
+    [InlineData(Width, Height)]
+    [InlineData(600, 400)]
+    public void A_still_farm_draws_its_scenery_once_and_shows_what_drawing_it_afresh_shows(int width, int height) => Handset.Play(player =>
     {
         player.OpenFarm();
-        using var kept = new Frames(player);
+        using var kept = new Frames(player, width, height);
         kept.Run(AWhile);
         var redrawn = App.SceneryRedrawn;
         kept.Run(120);
@@ -87,35 +90,35 @@ public class StillSceneryTests
     });
 
     /// <summary>Frames of the game, each drawn as the window draws it.</summary>
-    private sealed class Frames(Player player) : IDisposable
+    private sealed class Frames(Player player, int width = Width, int height = Height) : IDisposable
     {
-        private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
 
         public void Run(int count, double seconds = Player.FrameTime)
         {
             for (var i = 0; i < count; i++)
             {
                 player.Frame(seconds);
-                App.Draw(surface, Width, Height);
+                App.Draw(surface, width, height);
             }
         }
 
         /// <summary>The last picture, pixel for pixel beside the same frame drawn without keeping anything.</summary>
         public void AssertLooksFresh()
         {
-            using var fresh = SKSurface.Create(new SKImageInfo(Width, Height));
-            App.Draw(fresh, Width, Height, afresh: true);
+            using var fresh = SKSurface.Create(new SKImageInfo(width, height));
+            App.Draw(fresh, width, height, afresh: true);
             using var shown = Pixels(surface);
             using var drawn = Pixels(fresh);
-            var differing = Enumerable.Range(0, Width * Height).Count(i => shown.GetPixel(i % Width, i / Width) != drawn.GetPixel(i % Width, i / Width));
+            var differing = Enumerable.Range(0, width * height).Count(i => shown.GetPixel(i % width, i / width) != drawn.GetPixel(i % width, i / width));
             Assert.True(differing == 0, $"{differing} pixels differ from the picture drawn afresh.");
         }
 
         public void Dispose() => surface.Dispose();
 
-        private static SKBitmap Pixels(SKSurface from)
+        private SKBitmap Pixels(SKSurface from)
         {
-            var bitmap = new SKBitmap(Width, Height);
+            var bitmap = new SKBitmap(width, height);
             from.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
             return bitmap;
         }

@@ -1,11 +1,15 @@
+using System.Diagnostics;
 using Harness;
 using SkiaSharp;
+using TurnipHollow.Desktop;
+using static SDL.SDL3;
 
 namespace Bench;
 
 /// <summary>
 /// Whether the kept picture of the still scenery shows, in the real OpenGL window, exactly what drawing everything afresh
-/// shows: at views across the farm, and after a tree of the meadows has been moved by hand.
+/// shows: at views across the farm, and after a tree of the meadows has been moved by hand. Then, minimised, whether the kept
+/// picture and what the graphics card no longer uses are given back within ten seconds of real time each, with no frame drawn.
 /// </summary>
 internal static class SceneryCheck
 {
@@ -13,6 +17,9 @@ internal static class SceneryCheck
     private const int AWhile = 60;
 
     private static readonly float[] views = [-45, 30, 100, 180];
+
+    /// <summary>Ten seconds for the kept picture to go unused, ten more for the card to give back its texture, and a margin.</summary>
+    private static readonly TimeSpan givingBack = TimeSpan.FromSeconds(22);
 
     /// <summary>Prints a line for each view, and the reason for each failure; returns how many failed.</summary>
     public static int Run()
@@ -25,7 +32,7 @@ internal static class SceneryCheck
         }
         using var handset = new Handset();
         var failures = 0;
-        handset.RunHere(player => failures = Compare(easel, player));
+        handset.RunHere(player => failures = Compare(easel, player) + Minimise(easel, player));
         return failures;
     }
 
@@ -46,6 +53,35 @@ internal static class SceneryCheck
         player.Frame();
         easel.ShowApp();
         return failures + Compare(easel, player, "a tree just moved");
+    }
+
+    private static int Minimise(Easel easel, Player player)
+    {
+        var (kept, onCard) = (App.SceneryBytes, BytesOnCard(easel));
+        App.SetMinimised(true);
+        var (pacer, watch, previous) = (new FramePacer(), Stopwatch.StartNew(), TimeSpan.Zero);
+        while (watch.Elapsed < givingBack)
+        {
+            SDL_DelayNS((ulong)pacer.Rest(watch.Elapsed, Clock.TargetFrameRate).TotalNanoseconds);
+            player.Frame((watch.Elapsed - previous).TotalSeconds);
+            previous = watch.Elapsed;
+        }
+        App.SetMinimised(false);
+        var freed = onCard - BytesOnCard(easel);
+        Console.WriteLine($"minimised for {watch.Elapsed.TotalSeconds:0} s: the kept picture took {App.SceneryBytes} B of {kept} B, "
+            + $"and {freed} B of the card's were given back");
+        var failure = kept == 0 ? "nothing was kept before"
+            : App.SceneryBytes != 0 ? "the kept picture was not given back"
+            : freed < kept ? "what the card no longer uses was not given back"
+            : null;
+        if (failure is not null) Console.WriteLine($"FAILED: minimised: {failure}.");
+        return failure is null ? 0 : 1;
+    }
+
+    private static long BytesOnCard(Easel easel)
+    {
+        easel.Gpu.GetResourceCacheUsage(out _, out var bytes);
+        return bytes;
     }
 
     private static void Settle(Easel easel, Player player)
