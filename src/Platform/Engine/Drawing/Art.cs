@@ -103,6 +103,7 @@ public static class Art
         if (Clock.RealTime < nextTidying || Picture.PixelsPerUnit == 0) return;
         nextTidying = Clock.RealTime + tidyingPeriod.TotalSeconds;
         foreach (var page in pages) page.LetGoOfSpare(Picture.PixelsPerUnit, Clock.RealTime - unused.TotalSeconds);
+        // The card keeps the time of its own textures, by the machine's clock.
         gpu?.PurgeUnusedResources((long)unused.TotalMilliseconds);
     }
 

@@ -49,7 +49,10 @@ public static class App
     /// <summary>How many times the scenery that stands still was drawn afresh, to be kept.</summary>
     public static long SceneryRedrawn => Picture.SceneryRedrawn;
 
-    /// <summary>What the kept picture of the still scenery takes; it is given back when nothing has been drawn from it for ten seconds.</summary>
+    /// <summary>
+    /// What the kept picture of the still scenery takes; it is given back when nothing has been drawn from it for ten seconds of
+    /// real time, minimised or not.
+    /// </summary>
     public static long SceneryBytes => Picture.SceneryBytes;
 
     /// <summary>Draws the screen, letterboxed, on a target of that many pixels.</summary>
