@@ -32,11 +32,11 @@ internal static class SceneryCheck
         }
         using var handset = new Handset();
         var failures = 0;
-        handset.RunHere(player => failures = Compare(easel, player) + Minimise(easel, player));
+        handset.RunHere(player => failures = LookAround(easel, player) + Minimise(easel, player));
         return failures;
     }
 
-    private static int Compare(Easel easel, Player player)
+    private static int LookAround(Easel easel, Player player)
     {
         player.OpenFarm();
         var failures = 0;
