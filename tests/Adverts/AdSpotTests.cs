@@ -22,15 +22,8 @@ public sealed class AdSpotTests : IDisposable
     [Fact]
     public void A_house_advert_fills_the_poster_and_reports_its_show_and_tap_without_stopping_the_game()
     {
-        List<string> heard = [];
-        rig.Handset.BeforeStart = () =>
-        {
-            HouseAdLibrary.Source.Mode = AdvertMode.NoFill;
-            AdServices.OnStateChange += state =>
-            {
-                if (state == AdServices.STATE_ENABLED && heard.Count == 0) Overheard.Listen(heard);
-            };
-        };
+        rig.Handset.BeforeStart = () => HouseAdLibrary.Source.Mode = AdvertMode.NoFill;
+        var heard = rig.Overhear();
         rig.Network(House).Ad(House, "in_game", "in_game").Run(player =>
         {
             // The spot keeps asking until the network has an advert.
