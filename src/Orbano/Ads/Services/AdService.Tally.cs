@@ -4,28 +4,31 @@ namespace Orbano;
 // often its SDK says so.
 public abstract partial class AdService
 {
-    /// <summary>What has been counted of the show that the adapter began last.</summary>
-    private ShowTally tally = new("");
+    /// <summary>
+    /// For each ad type, what has been counted of the show of that type that the adapter began last. Kept by type, since a panel
+    /// or a poster may be drawn while the library still has to answer for another type's show.
+    /// </summary>
+    private readonly Dictionary<string, ShowTally> tallies = [];
 
     /// <summary>Whether that event has already been counted for the current show of that type, or there is no such show.</summary>
-    public bool HasCounted(string eventType, string? adType) => eventType switch
+    public bool HasCounted(string eventType, string? adType)
     {
-        EVENT_SHOW => tally.type != adType || tally.shown,
-        EVENT_FINISHED => tally.type != adType || tally.finished,
-        _ => false,
-    };
+        if (eventType is not (EVENT_SHOW or EVENT_FINISHED)) return false;
+        if (adType is null || !tallies.TryGetValue(adType, out var tally)) return true;
+        return eventType == EVENT_SHOW ? tally.shown : tally.finished;
+    }
 
-    private void BeginTally(AdData ad) => tally = new(ad.type);
+    private void BeginTally(AdData ad) => tallies[ad.type] = new();
 
-    private void Count(string eventType)
+    private void Count(string eventType, string adType)
     {
+        if (!tallies.TryGetValue(adType, out var tally)) return;
         if (eventType == EVENT_SHOW) tally.shown = true;
         if (eventType == EVENT_FINISHED) tally.finished = true;
     }
 
-    private sealed class ShowTally(string type)
+    private sealed class ShowTally
     {
-        public readonly string type = type;
         public bool shown, finished;
     }
 }

@@ -45,7 +45,7 @@ public abstract partial class AdService
         if (string.IsNullOrEmpty(eventType) || string.IsNullOrEmpty(adType) || string.IsNullOrEmpty(title)) return;
         if (eventType == EVENT_REQUEST && AppConfig.settings is not { ad_requests_tracker_enabled: true }) return;
         if (HasCounted(eventType, adType)) return;
-        Count(eventType);
+        Count(eventType, adType);
 
         UpdateSessionAdStats(eventType, adType);
         AnalyticsHelper.IncreaseAdImpressionCounter();
