@@ -11,7 +11,7 @@ public abstract partial class AdService
     private readonly Dictionary<string, ShowTally> tallies = [];
 
     /// <summary>Whether that event has already been counted for the current show of that type, or there is no such show.</summary>
-    public bool HasCounted(string eventType, string? adType)
+    protected bool HasCounted(string eventType, string? adType)
     {
         if (eventType is not (EVENT_SHOW or EVENT_FINISHED)) return false;
         if (adType is null || !tallies.TryGetValue(adType, out var tally)) return true;
