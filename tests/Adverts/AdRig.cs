@@ -34,6 +34,14 @@ internal sealed class AdRig : IDisposable
     /// <summary>What the finished callback has been told.</summary>
     public List<bool> Finished { get; } = [];
 
+    /// <summary>Every full-screen type that each network offers.</summary>
+    public static TheoryData<int, string> FullScreenAdverts => new()
+    {
+        { IronSource, "interstitial" }, { IronSource, "video" }, { KidozId, "interstitial" }, { KidozId, "video" },
+        { SuperAwesome, "interstitial" }, { SuperAwesome, "video" },
+        { House, "interstitial" }, { House, "interstitial_video" }, { House, "video" }, { House, "playable" },
+    };
+
     public static AdvertSource SourceOf(int network) => network switch
     {
         SuperAwesome => AwesomeAds.Source,
@@ -54,6 +62,22 @@ internal sealed class AdRig : IDisposable
     public static void AssertGameIsFree() => Assert.Equal(
         (AdServices.STATE_ENABLED, 1f, false, false, 0),
         (AdServices.state, Mixer.Volume, App.IsPaused, Stage.Find("AdOverlay")!.Active, Stage.System.Children.Count));
+
+    /// <summary>The lines that the analytics packages are told, from the moment the mediator is enabled.</summary>
+    public List<string> Overhear()
+    {
+        List<string> heard = [];
+        var before = Handset.BeforeStart;
+        Handset.BeforeStart = () =>
+        {
+            before?.Invoke();
+            AdServices.OnStateChange += state =>
+            {
+                if (state == AdServices.STATE_ENABLED && heard.Count == 0) Overheard.Listen(heard);
+            };
+        };
+        return heard;
+    }
 
     public AdRig Setting(string key, string json)
     {

@@ -1,5 +1,6 @@
 using Android.HouseAds;
 using Orbano;
+using Orbano.Utils.Debug.Console;
 using Sdks.Adverts;
 using World;
 using static Tests.Adverts.AdRig;
@@ -22,15 +23,8 @@ public sealed class AdSpotTests : IDisposable
     [Fact]
     public void A_house_advert_fills_the_poster_and_reports_its_show_and_tap_without_stopping_the_game()
     {
-        List<string> heard = [];
-        rig.Handset.BeforeStart = () =>
-        {
-            HouseAdLibrary.Source.Mode = AdvertMode.NoFill;
-            AdServices.OnStateChange += state =>
-            {
-                if (state == AdServices.STATE_ENABLED && heard.Count == 0) Overheard.Listen(heard);
-            };
-        };
+        rig.Handset.BeforeStart = () => HouseAdLibrary.Source.Mode = AdvertMode.NoFill;
+        var heard = rig.Overhear();
         rig.Network(House).Ad(House, "in_game", "in_game").Run(player =>
         {
             // The spot keeps asking until the network has an advert.
@@ -65,6 +59,69 @@ public sealed class AdSpotTests : IDisposable
             Request Ping(string action) => rig.Pings(player).Single(ping => ping.Query["action"] == action);
         });
     }
+
+    [Theory]
+    [InlineData(AdvertMode.FailsToShow)]
+    [InlineData(AdvertMode.Throws)]
+    public void A_poster_that_the_library_fails_to_fill_is_asked_for_again_and_fills_once_the_library_works(AdvertMode fault)
+    {
+        var heard = rig.Overhear();
+        rig.Network(House).Ad(House, "in_game", "in_game").Run(player =>
+        {
+            HouseAdLibrary.Source.Mode = fault;
+            player.OpenFarm(PosterX);
+            player.Wait(2);
+            Assert.False(IsFilled);
+            HouseAdLibrary.Source.Mode = AdvertMode.Works;
+            player.WaitUntil(() => IsFilled, 40);
+            player.Wait(1);
+            Assert.Equal((InGameAdUnit.State.ShowingAd, 1), (Spot.CurrentState, AdServices.in_game_ads_shown));
+
+            // The failures were shows that failed, not loads.
+            Assert.DoesNotContain(heard, line => line.StartsWith("TrackAdLoaded(") && line.Contains(",False,") && line.EndsWith(",in_game)"));
+            Assert.Contains(ContentSDKDebugging.logQueue, line => line.message.StartsWith("PimoAds: Event in game ad failed to show"));
+            player.OpenTab("Ads");
+            Assert.True(player.Sees("Ad type: in_game\nReward given: False"));
+        });
+    }
+
+    [Fact]
+    public void A_library_without_in_game_adverts_leaves_the_poster_as_it_is_and_shows_the_other_adverts()
+    {
+        rig.Handset.BeforeStart = () => HouseAdLibrary.HasInGame = false;
+        rig.Network(House).Ad(House, "in_game", "in_game").Ad(House, "interstitial").Run(player =>
+        {
+            Assert.True(player.Logged("PimoAds: the house-ad library has no in-game adverts, so none are offered"));
+            player.OpenFarm(PosterX);
+            player.Wait(2);
+            Assert.Equal((false, InGameAdUnit.State.Enabled), (IsFilled, Spot.CurrentState));
+            Assert.Equal(AdData.STATE_EMPTY, AdServices.unique_ads.Single(ad => ad.type == "in_game").state);
+
+            Assert.True(rig.Show());
+            player.Click(AwaitAdvert(player).CloseButton);
+            player.Wait(1);
+            Assert.Equal([true], rig.Finished);
+            AssertGameIsFree();
+        });
+    }
+
+    [Fact]
+    public void Two_spots_of_one_name_each_get_a_poster_of_their_own() => rig.Network(House).Ad(House, "in_game", "in_game").Run(player =>
+    {
+        player.OpenFarm(PosterX);
+        player.WaitUntil(() => IsFilled, 10);
+        var twin = Stage.Scene.AddChild("ad_spot", PosterX - 6, 2);
+        twin.Add(new Area { Rect = new(-1, -1.5f, 1, 1.5f) });
+        var unit = twin.Add(new InGameAdUnit());
+        player.WaitUntil(() => unit.CurrentState == InGameAdUnit.State.ShowingAd && twin.Search("HousePoster") is not null, 10);
+        player.Wait(1);
+        Assert.NotNull(Spot.Node.Search("HousePoster"));
+        Assert.Equal(2, AdServices.in_game_ads_shown);
+
+        twin.Destroy();
+        player.Frames(2);
+        Assert.NotNull(Spot.Node.Search("HousePoster"));
+    });
 
     public static TheoryData<string, string> Refusals => new()
     {

@@ -17,16 +17,7 @@ public sealed class NetworkTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Theory]
-    [InlineData(IronSource, "interstitial")]
-    [InlineData(IronSource, "video")]
-    [InlineData(KidozId, "interstitial")]
-    [InlineData(KidozId, "video")]
-    [InlineData(SuperAwesome, "interstitial")]
-    [InlineData(SuperAwesome, "video")]
-    [InlineData(House, "interstitial")]
-    [InlineData(House, "interstitial_video")]
-    [InlineData(House, "video")]
-    [InlineData(House, "playable")]
+    [MemberData(nameof(FullScreenAdverts), MemberType = typeof(AdRig))]
     public void An_advert_is_loaded_shown_clicked_closed_and_loaded_again(int network, string type) => rig.Network(network).Ad(network, type).Run(player =>
     {
         Assert.True(rig.Show());

@@ -27,11 +27,7 @@ public sealed class ReportingTests : IDisposable
     [InlineData(SuperAwesome, "firebase interstitial #2 worth 5|singular interstitial #2 worth 5|pimopulse interstitial #2 worth 5|day 0")]
     public void The_analytics_hear_of_a_show_when_it_is_seen_at_the_countrys_rate_although_the_tracker_is_off(int network, string impressions)
     {
-        List<string> heard = [];
-        rig.Handset.BeforeStart = () => AdServices.OnStateChange += state =>
-        {
-            if (state == AdServices.STATE_ENABLED && heard.Count == 0) Overheard.Listen(heard);
-        };
+        var heard = rig.Overhear();
         rig.Setting("ad_tracker_enabled", "false").Setting("ad_rates_by_ad_network", """
             [{"ad_service_id": 4, "rates_by_country": [{"country": "all", "interstitial": 2}, {"country": "fr;de", "interstitial": 3}]},
              {"ad_service_id": 3, "rates_by_country": [{"country": "DEU", "interstitial": 4}, {"country": "ALL", "interstitial": 5}]}]

@@ -84,12 +84,14 @@ public sealed partial class IronSourceWrapper
 
     private void OnInterstitialClosed()
     {
+        if (state != STATE_SHOWING_AD) return;
         Finish(TYPE_INTERSTITIAL, true);
         EmptyIfGone(TYPE_VIDEO, Agent.isRewardedVideoAvailable());
     }
 
     private void OnVideoClosed()
     {
+        if (state != STATE_SHOWING_AD || wait_for_reward) return;
         (wait_for_reward, iteration_count) = (true, 0);
         EmptyIfGone(TYPE_INTERSTITIAL, Agent.isInterstitialReady());
     }

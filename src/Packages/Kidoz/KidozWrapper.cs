@@ -125,6 +125,7 @@ public sealed class KidozWrapper() : AdService(SERVICE_KIDOZ)
 
     private void OnImpression(string type)
     {
+        if (HasCounted(EVENT_SHOW, type)) return;
         AdStarted();
         completed = type == AdData.TYPE_INTERSTITIAL;
         Report(EVENT_SHOW, type, GetImpressionData(type));
@@ -132,6 +133,7 @@ public sealed class KidozWrapper() : AdService(SERVICE_KIDOZ)
 
     private void OnClosed(string type)
     {
+        if (state != STATE_SHOWING_AD) return;
         AdCompleted(completed);
         Report(EVENT_FINISHED, type);
     }

@@ -53,6 +53,7 @@ public sealed partial class PimoAdsWrapper
     private void OnOpened(string type)
     {
         NoteEvent(type, "opened");
+        if (HasCounted(EVENT_SHOW, type)) return;
         AdStarted();
         completed = type == AdData.TYPE_INTERSTITIAL;
         Report(EVENT_SHOW, type, GetImpressionData(type));
@@ -73,6 +74,7 @@ public sealed partial class PimoAdsWrapper
     private void OnClosed(string type)
     {
         NoteEvent(type, "closed");
+        if (state != STATE_SHOWING_AD) return;
         AdCompleted(completed);
         Report(EVENT_FINISHED, type);
     }

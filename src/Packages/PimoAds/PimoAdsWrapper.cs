@@ -38,6 +38,7 @@ public sealed partial class PimoAdsWrapper : AdService
     {
         SDKDebug.InitDebugService(SERVICE_NAME);
         Client.InitNativeBridge();
+        CheckInGameAds();
         PushSettings(Client, AppConfig.settings!);
         Client.initSharedData(shared_data_name);
         Client.Init();
@@ -57,7 +58,7 @@ public sealed partial class PimoAdsWrapper : AdService
 
     public override bool LoadAd(AdData ad, AdPreferences? preferences)
     {
-        if (ad.state != AdData.STATE_EMPTY) return false;
+        if (ad.state != AdData.STATE_EMPTY || ad.type == AdData.TYPE_IN_GAME && !PimoAds.pimoAds.HasInGameAds) return false;
         lastAdData[ad.type] = ad;
         if (!requests.TryGetValue(ad.type, out var request)) return false;
         try

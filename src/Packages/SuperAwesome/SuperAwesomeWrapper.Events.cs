@@ -70,6 +70,7 @@ public sealed partial class SuperAwesomeWrapper
     /// <summary>Every tracker counts an impression, and its value, when the advert is seen; a loaded advert may never be.</summary>
     private void OnShown(string type)
     {
+        if (HasCounted(EVENT_SHOW, type)) return;
         AdStarted();
         completed = type == AdData.TYPE_INTERSTITIAL;
         Report(EVENT_SHOW, type, GetAdImpression(type));

@@ -39,11 +39,13 @@ public abstract partial class AdService
         if (eventType == EVENT_SHOW) AdServices.CountShow(adType);
     }
 
-    /// <summary>Counts one advert event and reports it to the analytics and the tracker.</summary>
+    /// <summary>Counts one advert event and reports it to the analytics and the tracker; a show's opening and end count once.</summary>
     public void TrackEvent(string eventType, AdLocation? location, string? adType, ImpressionData? impression, bool trackToThirdParties)
     {
         if (string.IsNullOrEmpty(eventType) || string.IsNullOrEmpty(adType) || string.IsNullOrEmpty(title)) return;
         if (eventType == EVENT_REQUEST && AppConfig.settings is not { ad_requests_tracker_enabled: true }) return;
+        if (HasCounted(eventType, adType)) return;
+        Count(eventType, adType);
 
         UpdateSessionAdStats(eventType, adType);
         AnalyticsHelper.IncreaseAdImpressionCounter();

@@ -86,6 +86,7 @@ public abstract partial class AdService
     {
         (ad_failed_timeout, ad_show_start) = (AD_FAILED_TIMEOUT_ANDROID, Clock.Now);
         (ad_showing, location_showing) = (ad, ad.ad_location);
+        BeginTally(ad);
         return true;
     }
 
@@ -132,11 +133,12 @@ public abstract partial class AdService
         test_mode = settings.test_mode > 0;
     }
 
+    /// <summary>Only a show that is on can end: a second or late close, or an error after it, changes nothing.</summary>
     private void EndShow(bool completed)
     {
+        if (state != STATE_SHOWING_AD) return;
         ad_completed = completed;
         if (title != "" && ad_showing is not null) DebugConsole.instance?.UpdateLastAdInfo(title, ad_showing.type, completed);
-        // A stray event must not switch on a network that is off.
-        if (state == STATE_SHOWING_AD) state = STATE_ENABLED;
+        state = STATE_ENABLED;
     }
 }

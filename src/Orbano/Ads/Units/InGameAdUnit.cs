@@ -59,6 +59,12 @@ public sealed class InGameAdUnit : Component
         if (CurrentState == State.Enabled) (activeService, CurrentState) = (adService, State.ShowingAd);
     }
 
+    /// <summary>For an adapter whose drawing into the unit has failed: the unit asks again.</summary>
+    public void ShowFailed(AdService adService)
+    {
+        if (CurrentState == State.ShowingAd && activeService == adService) (activeService, CurrentState, answered) = (null, State.Enabled, false);
+    }
+
     public void Interact()
     {
         if (InteractableUnit) InteractEvent?.Invoke(this);

@@ -73,10 +73,12 @@ public interface InterfaceNativeBridge
     void LoadPanel() { }
     void ShowPanel(bool animated, AdOffset offset) { }
     void HidePanel(bool animated) { }
+    // In-game adverts, drawn into a view of the game's world; only a library that has them offers them
+    bool HasInGameAds => false;
     void LoadInGameAd() { }
-    void ShowInGameAd(string view) { }
-    void ClickInGameAd(string view) { }
-    void HideInGameAd(string view) { }
+    void ShowInGameAd(Node view) { }
+    void ClickInGameAd(Node view) { }
+    void HideInGameAd(Node view) { }
 
     // Choice of campaign
     void AddFilter(string filter) { }

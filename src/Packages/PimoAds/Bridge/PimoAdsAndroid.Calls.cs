@@ -72,9 +72,9 @@ public sealed partial class PimoAdsAndroid
     }
     public void HidePanel(bool animated) => Call("hidePanel", activity, context, animated);
     public void LoadInGameAd() => Call("loadInGameAd", context);
-    public void ShowInGameAd(string view) => Call("showInGameAd", context, view);
-    public void ClickInGameAd(string view) => Call("clickInGameAd", context, view);
-    public void HideInGameAd(string view) => Call("hideInGameAd", context, view);
+    public void ShowInGameAd(Node view) => Call("showInGameAd", context, view);
+    public void ClickInGameAd(Node view) => Call("clickInGameAd", context, view);
+    public void HideInGameAd(Node view) => Call("hideInGameAd", context, view);
 
     // Choice of campaign
     public void AddFilter(string filter) => Call("addFilter", filter);

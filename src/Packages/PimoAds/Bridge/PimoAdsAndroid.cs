@@ -38,9 +38,7 @@ public sealed partial class PimoAdsAndroid : InterfaceNativeBridge
         SetPanelEvents(
             objName, METHOD_NAME_EVENT_PANEL_LOADED, METHOD_NAME_EVENT_PANEL_SHOW, METHOD_NAME_EVENT_PANEL_CLICK,
             METHOD_NAME_EVENT_PANEL_NO_FILL, METHOD_NAME_EVENT_PANEL_ERROR);
-        SetInGameEvents(
-            objName, METHOD_NAME_EVENT_IN_GAME_LOADED, METHOD_NAME_EVENT_IN_GAME_SHOW, METHOD_NAME_EVENT_IN_GAME_CLICK,
-            METHOD_NAME_EVENT_IN_GAME_NO_FILL, METHOD_NAME_EVENT_IN_GAME_ERROR);
+        HasInGameAds = TrySetInGameEvents(objName);
         SetProductionAppIdRequest(objName, METHOD_NAME_PRODUCTION_APP_ID_REQUEST);
         SetConversionModelUpdated(objName, METHOD_NAME_CONVERSION_MODEL_UPDATE);
         SetLoggedMessageEvent(objName, METHOD_NAME_LOGGED_MESSAGE_EVENT);
@@ -66,6 +64,9 @@ public sealed partial class PimoAdsAndroid : InterfaceNativeBridge
         string receiver, string loaded, string show, string click, string noFill, string error) =>
         Call("setPanelEvents", receiver, loaded, show, click, noFill, error);
 
+    /// <summary>An older library has no in-game adverts, and all its other adverts.</summary>
+    public bool HasInGameAds { get; private set; }
+
     public void SetInGameEvents(string receiver, string loaded, string show, string click, string noFill, string error) =>
         Call("setInGameEvents", receiver, loaded, show, click, noFill, error);
 
@@ -74,6 +75,21 @@ public sealed partial class PimoAdsAndroid : InterfaceNativeBridge
     public void SetConversionModelUpdated(string receiver, string method) => Call("setConversionModelUpdate", receiver, method);
 
     public void SetLoggedMessageEvent(string receiver, string method) => Call("setLoggedMessageEvent", receiver, method);
+
+    private bool TrySetInGameEvents(string objName)
+    {
+        try
+        {
+            SetInGameEvents(
+                objName, METHOD_NAME_EVENT_IN_GAME_LOADED, METHOD_NAME_EVENT_IN_GAME_SHOW, METHOD_NAME_EVENT_IN_GAME_CLICK,
+                METHOD_NAME_EVENT_IN_GAME_NO_FILL, METHOD_NAME_EVENT_IN_GAME_ERROR);
+            return true;
+        }
+        catch (JavaException)
+        {
+            return false;
+        }
+    }
 
     private void Call(string method, params object?[] arguments) => nativeBridge?.CallStatic(method, arguments);
 }

@@ -25,9 +25,10 @@ public sealed partial class PimoAds
     public void ShowPanel(bool animated) => Started?.ShowPanel(animated, AdServices.panel_offset);
     public void HidePanel(bool animated) => Started?.HidePanel(animated);
 
-    /// <summary>The view is the name of the game's object whose marked box the advert fills.</summary>
+    /// <summary>The view is the game's object whose marked box the advert fills.</summary>
+    public bool HasInGameAds => pimoAds.HasInGameAds;
     public void LoadInGame() => Started?.LoadInGameAd();
-    public void ShowInGame(string view) => Started?.ShowInGameAd(view);
-    public void ClickInGame(string view) => Started?.ClickInGameAd(view);
-    public void HideInGame(string view) => Started?.HideInGameAd(view);
+    public void ShowInGame(Node view) => Started?.ShowInGameAd(view);
+    public void ClickInGame(Node view) => Started?.ClickInGameAd(view);
+    public void HideInGame(Node view) => Started?.HideInGameAd(view);
 }

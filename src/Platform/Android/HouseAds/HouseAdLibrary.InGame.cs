@@ -10,21 +10,32 @@ public sealed partial class HouseAdLibrary
 
     private static readonly Channel inGame = new("in-game", new(nameof(setAutoCacheStaticState), nameof(setCacheStaticLimit)));
 
-    /// <summary>The poster in each view, by the view's name.</summary>
-    private static readonly Dictionary<string, HousePoster> posters = [];
+    /// <summary>The poster in each view. Views are the game's objects themselves, since two of them may share a name.</summary>
+    private static readonly Dictionary<Node, HousePoster> posters = [];
 
-    public static void setInGameEvents(string receiver, string loaded, string shown, string clicked, string noFill, string error) =>
-        inGame.Register(receiver, inGameMessages, loaded, shown, clicked, noFill, error);
+    /// <summary>False for a release of the library from before the in-game advert, which lacks all five of its methods.</summary>
+    public static bool HasInGame { get; set; } = true;
 
-    public static void loadInGameAd(ApplicationContext context) => Load(inGame);
-
-    /// <summary>Draws the loaded advert into the marked box of the game's object of that name.</summary>
-    public static void showInGameAd(ApplicationContext context, string view)
+    public static void setInGameEvents(string receiver, string loaded, string shown, string clicked, string noFill, string error)
     {
-        Source.Called("show in-game ad in " + view);
+        RequireInGame(nameof(setInGameEvents));
+        inGame.Register(receiver, inGameMessages, loaded, shown, clicked, noFill, error);
+    }
+
+    public static void loadInGameAd(ApplicationContext context)
+    {
+        RequireInGame(nameof(loadInGameAd));
+        Load(inGame);
+    }
+
+    /// <summary>Draws the loaded advert into the view's marked box.</summary>
+    public static void showInGameAd(ApplicationContext context, Node view)
+    {
+        RequireInGame(nameof(showInGameAd));
+        Source.Called("show in-game ad in " + view.Name);
         hideInGameAd(context, view);
         var campaign = inGame.Stock.IsLoaded && Source.Mode != AdvertMode.FailsToShow ? NextCampaign(inGame) : null;
-        var poster = campaign is null || Stage.Find(view) is not { } spot ? null : HousePoster.Draw(spot, campaign, Source.Color);
+        var poster = campaign is null || !view.Exists() ? null : HousePoster.Draw(view, campaign, Source.Color);
         if (poster is null)
         {
             Tell(inGame, AdvertEvent.ShowFailed);
@@ -36,16 +47,23 @@ public sealed partial class HouseAdLibrary
     }
 
     /// <summary>The game has seen a tap on the view; the library counts it if its poster is there.</summary>
-    public static void clickInGameAd(ApplicationContext context, string view)
+    public static void clickInGameAd(ApplicationContext context, Node view)
     {
+        RequireInGame(nameof(clickInGameAd));
         if (!posters.TryGetValue(view, out var poster) || !poster.Exists()) return;
-        Source.Called("click in-game ad in " + view);
+        Source.Called("click in-game ad in " + view.Name);
         poster.Hop();
         inGame.Send(Message.Clicked);
     }
 
-    public static void hideInGameAd(ApplicationContext context, string view)
+    public static void hideInGameAd(ApplicationContext context, Node view)
     {
+        RequireInGame(nameof(hideInGameAd));
         if (posters.Remove(view, out var poster) && poster.Exists()) poster.Node.DestroyNow();
+    }
+
+    private static void RequireInGame(string method)
+    {
+        if (!HasInGame) throw new JavaException($"No such method: com.orbano.vireo.VireoBridge.{method}");
     }
 }

@@ -12,8 +12,15 @@ public sealed class AdvertSource(string network, Color color)
     private const double LoadSeconds = 0.4;
     private const double OpenSeconds = 0.1;
     private const double LateSeconds = 0.025;
+    private const double LateEchoSeconds = 1;
 
     public AdvertMode Mode { get; set; }
+
+    /// <summary>
+    /// An event of a show that the SDK sends a second time: at once, or, when late, a second after the advert has closed, by which
+    /// time the next advert has loaded.
+    /// </summary>
+    public (AdvertEvent Event, bool Late)? Echo { get; set; }
 
     public string Network => network;
 
@@ -46,8 +53,8 @@ public sealed class AdvertSource(string network, Color color)
         Answer(OpenSeconds, () =>
         {
             if (advert is null || Mode == AdvertMode.FailsToShow) Send(tell, AdvertEvent.ShowFailed);
-            else FullScreenAdvert.Open(this, advert, Mode == AdvertMode.RewardsLate ? WithLateReward(tell) : happened =>
-                Send(tell, happened));
+            else FullScreenAdvert.Open(this, advert, Echoing(Mode == AdvertMode.RewardsLate ? WithLateReward(tell) : happened =>
+                Send(tell, happened)));
         });
     }
 
@@ -59,6 +66,20 @@ public sealed class AdvertSource(string network, Color color)
             if (happened == AdvertEvent.Completed) owed = true;
             else Guard.Run(tell, happened);
             if (happened == AdvertEvent.Closed && owed) Clock.AfterRealTime(LateSeconds, () => tell(AdvertEvent.Completed));
+        };
+    }
+
+    private Action<AdvertEvent> Echoing(Action<AdvertEvent> tell)
+    {
+        if (Echo is not { } echo) return tell;
+        var (echoed, late) = echo;
+        var owed = false;
+        return happened =>
+        {
+            tell(happened);
+            if (happened == echoed && !late) tell(happened);
+            owed |= happened == echoed && late;
+            if (happened == AdvertEvent.Closed && owed) Clock.AfterRealTime(LateEchoSeconds, () => tell(echoed));
         };
     }
 
