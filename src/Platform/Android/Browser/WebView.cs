@@ -112,7 +112,7 @@ internal sealed class WebView
 
     private async void Download(int load, string url)
     {
-        var answer = request = WebRequest.Get(url);
+        var answer = request = WebRequest.Get(url, Reading.Beginning(PageReader.LongestSource));
         Clock.AfterRealTime(LoadSeconds, answer.Abort);
         await answer;
         if (load != currentLoad) return;
