@@ -90,7 +90,6 @@ public class OnlineSnapshotTests
         foreach (var (reply, message) in new[]
         {
             (Zip(Archive("../../../escape")), Failed + ": '../../../escape' would land outside the data folder"),
-            (Zip(Archive([.. Enumerable.Range(0, limits.most_entries + 1).Select(i => $"{i}")])), Failed + ": it holds more than 4096 files"),
             (Zip(Archive(("note", limits.largest_total_bytes / 2), ("zeros", limits.largest_total_bytes / 2 + 1))),
                 Failed + ": it would unpack to more than 64 MB"),
             (Zip(Understated(Archive(("note", 100_000)))), Failed),
@@ -111,6 +110,18 @@ public class OnlineSnapshotTests
         static Reply Zip(byte[] bytes) => Reply.Bytes(bytes, "application/zip");
         static string[] Listing() =>
             [.. Directory.EnumerateFileSystemEntries(Device.PersistentFolder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)];
+    });
+
+    [Theory]
+    [InlineData(4096, "Loaded 'one' snapshot")]
+    [InlineData(4097, "Failed to load 'one': it holds more than 4096 files")]
+    public void AnArchiveOfUpTo4096FilesIsLoaded(int files, string message) => Play((player, server) =>
+    {
+        LogIn(player);
+        server.Answer = _ => Reply.Bytes(Archive([.. Enumerable.Range(0, files).Select(i => $"{i}")]), "application/zip");
+        Load(new(SnapshotStorageType.Online, default, "one", $"{server.Url}/one?{Token}"));
+        player.WaitOnline(() => player.Sees(message));
+        Assert.Equal(files == 4096, File.Exists(Path.Combine(Device.PersistentFolder, "4095")));
     });
 
     [Fact]

@@ -1,5 +1,7 @@
 using Harness;
 using Orbano;
+using Orbano.Logging;
+using Orbano.Utils.Debug;
 using Orbano.Utils.Debug.Console;
 
 namespace Tests.DeveloperConsole;
@@ -75,6 +77,25 @@ public sealed class ShellTests
 
         player.Click("Copy Logs");
         Assert.Contains($"AdServices.state: {AdServices.STATE_ENABLED}\n", Clipboard.Text);
+    });
+
+    [Fact]
+    public void LongMessagesWaitAsTheirBeginningAndTheWaitingLogsStaySmall() => Handset.Play(player =>
+    {
+        player.Wait(3);
+        PimoLogger.Log(new string('x', 10_000_000));
+        Assert.Contains(player.Log, line => line.Text == new string('x', 4096) + "… (10000000 characters)");
+        for (var i = 0; i < 2000; i++)
+        {
+            SDKDebug.Log(SDKDebug.ServiceName.StatsTracker, $"{i} {new string('s', 8000)}");
+            if (i < 500) Log.Info($"{i} {new string('l', 8000)}");
+        }
+        Assert.InRange(ContentSDKDebugging.logQueue.Sum(line => line.message.Length), 1, 1 << 20);
+        Assert.StartsWith("1999 ", ContentSDKDebugging.logQueue[0].message);
+
+        player.OpenConsole();
+        Assert.InRange(LogRows.Sum(row => row.full_text.Length), 1, 1100 << 10);
+        Assert.Contains(LogRows, row => row.short_text.StartsWith("499 "));
     });
 
     [Theory]

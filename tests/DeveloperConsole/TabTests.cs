@@ -82,8 +82,7 @@ public sealed class TabTests
         var commit = GeneratorConstants.COMMIT_ID;
         player.OpenTab("General");
         Assert.True(player.Sees($"Commit id: '{commit}'"));
-        if (Git("cat-file", "-t", "HEAD") is null) Assert.Equal(new string('0', 40), commit);
-        else Assert.Equal("commit", Git("cat-file", "-t", commit));
+        Assert.Equal(Git("rev-parse", "HEAD") ?? new string('0', 40), commit);
 
         // Null where there is no git, or no checkout around the tests.
         static string? Git(params string[] arguments)

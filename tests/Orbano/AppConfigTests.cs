@@ -24,6 +24,8 @@ public sealed class AppConfigTests : IDisposable
         ["an empty object"] = Reply.Json("{}"),
         ["all four parts null"] = Reply.Json("""{"info": null, "ads": null, "settings": null, "ad_networks": null}"""),
         ["no info"] = Reply.Json("""{"settings": {"rewarded_ads_enabled": true}, "ad_networks": [{"ad_network_id": 4}]}"""),
+        ["not UTF-8"] = Reply.Bytes([.. Encoding.UTF8.GetBytes(Good.Replace("served", "S?bastien")).Select(b => b == '?' ? (byte)0xE9 : b)],
+            "application/json"),
     };
 
     private readonly Handset handset = new();
@@ -92,20 +94,20 @@ public sealed class AppConfigTests : IDisposable
     }
 
     [Theory]
-    [InlineData(AppConfig.LARGEST_CONFIG_BYTES, true, "/one/")]
-    [InlineData(AppConfig.LARGEST_CONFIG_BYTES + 1, true, "cached")]
-    [InlineData(AppConfig.LARGEST_CONFIG_BYTES + 1, false, "cached")]
+    [InlineData(4_194_304, true, "/one/")]
+    [InlineData(4_194_305, true, "cached")]
+    [InlineData(4_194_305, false, "cached")]
     [InlineData(60 << 20, true, "cached")]
-    public void An_answer_over_the_limit_is_refused_unread(int length, bool announced, string source)
+    public void An_answer_over_four_megabytes_is_refused_unread(int length, bool announced, string source)
     {
-        var huge = length > AppConfig.LARGEST_CONFIG_BYTES * 2;
+        var huge = length > 8 << 20;
         server.Answer = _ => Answer(huge ? "" : Good.PadRight(length), announced ? length : null);
         PutCache(Good.Replace("served", "from the cache"));
         handset.Run(player =>
         {
             player.WaitOnline(() => AppConfig.state == AppConfig.STATE_LOADED);
             Assert.True(player.Logged("Config loaded from: " + (source == "cached" ? source : server.Url + source)));
-            Assert.Equal(source == "cached", player.Logged($"Refused the download: The answer is longer than {AppConfig.LARGEST_CONFIG_BYTES}"));
+            Assert.Equal(source == "cached", player.Logged("Config failed to load: too large, over 4194304 bytes (" + server.Url + "/one/"));
         });
         Assert.Equal(source == "cached", File.ReadAllText(Cache).Contains("from the cache"));
 
@@ -114,15 +116,48 @@ public sealed class AppConfigTests : IDisposable
             + (length is { } announced ? $"Content-Length: {announced}\r\n" : "") + "Connection: close\r\n\r\n"), .. Encoding.UTF8.GetBytes(body)]);
     }
 
-    [Fact]
-    public void A_cache_over_the_limit_is_not_read()
+    [Theory]
+    [InlineData("stalls", "time-out")]
+    [InlineData("is cut off", "reset")]
+    [InlineData("answers 503", "status 503")]
+    [InlineData("sends it on over plain HTTP", "refused redirect")]
+    [InlineData("answers a page", "not a document")]
+    [InlineData("is not UTF-8", "not a document")]
+    public void Each_failure_names_its_reason_and_the_address_that_the_answer_came_from(string host, string reason)
+    {
+        var bad = host switch
+        {
+            "stalls" => Reply.Stall,
+            "is cut off" => Reply.Json(Good).CutOff(),
+            "answers 503" => Reply.Json(Good, 503),
+            "sends it on over plain HTTP" => Reply.Redirect(server.Url.Replace("127.0.0.1", "0.0.0.0") + "/elsewhere/"),
+            "answers a page" => Reply.Html("<p>Welcome"),
+            _ => badAnswers["not UTF-8"],
+        };
+        server.Answer = request => request.Path.StartsWith("/one/") ? Reply.Redirect("/moved" + request.Target) : bad;
+        handset.Run(player =>
+        {
+            if (host == "stalls") player.Wait(AppConfig.CONFIG_LOAD_TIMEOUT);
+            player.WaitOnline(() => player.Logged("Config failed to load"));
+            var line = player.Log.First(line => line.Text.StartsWith("Config failed to load")).Text;
+            Assert.Equal($"Config failed to load: {reason} ({server.Url}/moved/one/com.orbano.app.turniphollow.free.android.json?lang=en"
+                + "&production_app_id=1452)", line);
+        });
+        Assert.DoesNotContain(server.Requests, request => request.Path.StartsWith("/elsewhere/"));
+    }
+
+    [Theory]
+    [InlineData(4_194_304, true)]
+    [InlineData(4_194_305, false)]
+    public void A_cache_over_four_megabytes_is_not_read(int length, bool read)
     {
         handset.Settings["reachability"] = "offline";
-        PutCache(Good.PadRight(AppConfig.LARGEST_CONFIG_BYTES + 1));
+        PutCache(Good.PadRight(length));
         handset.Run(player =>
         {
             player.Frames(2);
-            Assert.True(AppConfig.using_embeded_config && player.Logged("The cached config is longer than"));
+            Assert.Equal(read, player.Logged("Config loaded from: cached"));
+            Assert.Equal(!read, AppConfig.using_embeded_config && player.Logged("The cached config is longer than 4194304 bytes"));
         });
     }
 

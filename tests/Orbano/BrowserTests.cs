@@ -107,6 +107,18 @@ public sealed class BrowserTests : IDisposable
     });
 
     [Fact]
+    public void A_page_sent_on_over_plain_HTTP_to_another_machine_is_not_fetched() => handset.Run(player =>
+    {
+        // 0.0.0.0 reaches this machine too, but does not say so: it stands for an address elsewhere.
+        var elsewhere = server.Url.Replace("127.0.0.1", "0.0.0.0") + "/elsewhere";
+        server.Answer = request => request.Path == "/policy" ? Reply.Redirect(elsewhere) : Reply.Html(Policy);
+        UrlOpener.Show(server.Url + "/policy");
+        player.WaitOnline(() => Texts.Contains("This page could not be loaded"));
+        Assert.Contains("net::ERR_UNSAFE_REDIRECT", Texts);
+        Assert.DoesNotContain(server.Requests, request => request.Path == "/elsewhere");
+    });
+
+    [Fact]
     public void One_web_view_keeps_the_subview_over_its_rectangle() => handset.Run(player =>
     {
         var screen = Canvas.OnScreen(Stage.Scene.AddChild("Screen"));

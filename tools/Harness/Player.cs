@@ -59,7 +59,7 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Ends the run as a crash would: neither pause nor quit is told.</summary>
+    /// <summary>Ends the run as a crash would: neither pause nor quit is told, and the preferences are not written.</summary>
     public void Kill() => killed = true;
 
     /// <summary>Replaces the scene by one that the script builds, with a camera at the origin.</summary>
@@ -107,7 +107,7 @@ public sealed partial class Player
         }
         finally
         {
-            if (player.killed) Device.Close();
+            if (player.killed) Device.Close(crashed: true);
             else App.Quit();
         }
         if (player.UnexpectedException() is { } logged) throw new InvalidOperationException(logged);

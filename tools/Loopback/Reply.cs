@@ -22,6 +22,10 @@ public sealed record Reply(byte[]? Wire)
         return new([.. Encoding.ASCII.GetBytes(head), .. body]);
     }
 
+    /// <summary>Sends the client on to <paramref name="location"/>, which may be relative.</summary>
+    public static Reply Redirect(string location, int status = 302) =>
+        new(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Moved\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+
     /// <summary>The same reply, with the connection lost just before its end.</summary>
     public Reply CutOff() => new(Wire?[..^2]);
 }

@@ -18,6 +18,7 @@ public static partial class AppConfig
 
     private const double RETRY_DELAY = 30;
     private const string UNKNOWN_COUNTRY = "XX";
+    private const string NOT_A_DOCUMENT = "not a document";
 
     private static string[] config_urls = [];
     private static int url_index;
@@ -46,7 +47,8 @@ public static partial class AppConfig
         {
             load_time += TimeUtils.capped_unscaled_delta_time;
             if (config_loader.IsDone) TakeDownload(config_loader);
-            else if (load_time >= CONFIG_LOAD_TIMEOUT || !Device.IsOnline) FailedToLoad();
+            else if (load_time >= CONFIG_LOAD_TIMEOUT) FailedToLoad("time-out");
+            else if (!Device.IsOnline) FailedToLoad("offline");
         }
     }
 
@@ -67,28 +69,41 @@ public static partial class AppConfig
         state = STATE_LOADING;
         load_time = 0;
         PimoLogger.Log("Loading config: " + config_urls[url_index]);
-        config_loader = WebRequest.Get(config_urls[url_index], LARGEST_CONFIG_BYTES);
+        config_loader = WebRequest.Get(config_urls[url_index], Reading.Document(LARGEST_CONFIG_BYTES));
     }
 
     private static void TakeDownload(WebRequest download)
     {
-        if (download.Failure == WebFailure.TooLarge) PimoLogger.Log("AppConfig: Refused the download: " + download.Error);
-        var text = download.Text;
-        if (download.Succeeded && InitData(text))
-        {
-            WriteConfigToFile(text);
-            LogConfigInitData(download.Url);
-        }
+        if (!download.Succeeded) FailedToLoad(Reason(download));
+        else if (!InitData(download.Text)) FailedToLoad(NOT_A_DOCUMENT);
         else
         {
-            FailedToLoad();
+            WriteConfigToFile(download.Text);
+            LogConfigInitData(download.FinalUrl);
         }
     }
 
-    private static void FailedToLoad()
+    /// <summary>Why a download gave nothing to install, in a word or two.</summary>
+    private static string Reason(WebRequest download) => download.Failure switch
+    {
+        WebFailure.TimedOut or WebFailure.Aborted => "time-out",
+        WebFailure.Broken => "reset",
+        WebFailure.HttpStatus => $"status {download.StatusCode}",
+        WebFailure.RedirectRefused => "refused redirect",
+        WebFailure.TooLarge => $"too large, over {LARGEST_CONFIG_BYTES} bytes",
+        WebFailure.NotText => NOT_A_DOCUMENT,
+        WebFailure.Unreachable => "refused",
+        WebFailure.NameNotResolved => "unknown host",
+        WebFailure.Offline => "offline",
+        WebFailure.Insecure => "plain HTTP to another machine",
+        _ => "no address",
+    };
+
+    /// <summary>Names the address that the answer came from, after redirections.</summary>
+    private static void FailedToLoad(string reason)
     {
         config_loader?.Abort();
-        PimoLogger.Log("Config failed to load");
+        PimoLogger.Log($"Config failed to load: {reason} ({config_loader?.FinalUrl ?? config_urls[url_index]})");
         if (++url_index < config_urls.Length)
         {
             LoadConfig();

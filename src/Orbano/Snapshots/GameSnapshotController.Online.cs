@@ -12,6 +12,9 @@ public static partial class GameSnapshotController
     /// <summary>Far more than saved data ever takes. A server's archive beyond it is refused before anything is written.</summary>
     public static readonly ZipLimits snapshot_limits = new(largest_total_bytes: 64 << 20, most_entries: 4096);
 
+    /// <summary>A server's archive longer than this is refused unread.</summary>
+    private const int LARGEST_ARCHIVE_BYTES = 64 << 20;
+
     private static async Task CreateSnapshotOnline(string name)
     {
         if (!RequireSession()) return;
@@ -41,7 +44,7 @@ public static partial class GameSnapshotController
 
     private static async Task Upload(string name, byte[] archive)
     {
-        var request = await Finish(WebRequest.PostFile(CREATE_SNAPSHOT_URL, name, name + ".zip", archive, CONTENT_TYPE_ZIP));
+        var request = await Finish(WebRequest.PostFile(CREATE_SNAPSHOT_URL, name, name + ".zip", archive, CONTENT_TYPE_ZIP, server_reply));
         if (!request.Succeeded) FailCommunicating("Failed communicating with server, error: " + request.Error);
         else if (Read<UploadResponse>(request)?.status != ResponseCodes.STATUS_SUCCESS) TellError("Failed uploading to server");
         else Tell("Successfully uploaded game snapshot to server.", Message.Type.Success);
@@ -51,7 +54,7 @@ public static partial class GameSnapshotController
     private static async Task<List<GameSnapshot>> GetOnlineSnapshots()
     {
         if (!RequireSession()) return [];
-        var request = await Finish(WebRequest.Get(GET_SNAPSHOTS_URL));
+        var request = await Finish(WebRequest.Get(GET_SNAPSHOTS_URL, server_reply));
         if (!request.Succeeded)
         {
             PimoLogger.Log(request.Error);
@@ -73,7 +76,7 @@ public static partial class GameSnapshotController
     {
         if (!RequireSession()) return;
         Tell($"Loading '{snapshot.name}' snapshot...", Message.Type.Info);
-        var request = await Finish(WebRequest.Get(snapshot.path));
+        var request = await Finish(WebRequest.Get(snapshot.path, Reading.File(LARGEST_ARCHIVE_BYTES)));
         if (WasRefused(request)) return;
 
         if (!request.Succeeded) FailedCommunicatingWithServerEvent?.Invoke();
@@ -106,7 +109,7 @@ public static partial class GameSnapshotController
     {
         if (!RequireSession()) return;
         Tell($"Removing {snapshot.name} snapshot...", Message.Type.Info);
-        var request = await Finish(WebRequest.Get($"{DELETE_SNAPSHOTS_URL}&file={Uri.EscapeDataString(snapshot.name)}"));
+        var request = await Finish(WebRequest.Get($"{DELETE_SNAPSHOTS_URL}&file={Uri.EscapeDataString(snapshot.name)}", server_reply));
         if (WasRefused(request)) return;
 
         var status = StatusOf(request);

@@ -10,6 +10,9 @@ public static partial class GameSnapshotController
 
     private const int HTTP_UNAUTHORIZED = 401;
 
+    /// <summary>Far more than a listing of snapshots takes.</summary>
+    private static readonly Reading server_reply = Reading.Document(1 << 20);
+
     private static readonly Message not_authenticated_message = new("Not authenticated", Message.Type.Error);
 
     /// <summary>A secret, as is every address that carries it: never to be logged.</summary>
@@ -30,7 +33,7 @@ public static partial class GameSnapshotController
     /// <summary>Null when no reply could be read.</summary>
     public static async Task<LoginResponse?> Authenticate(string _login_username, string _login_password)
     {
-        var request = await Finish(WebRequest.Get(GET_SESSION_TOKEN_URL,
+        var request = await Finish(WebRequest.Get(GET_SESSION_TOKEN_URL, server_reply,
             ("login-username", Uri.EscapeDataString(_login_username)), ("login-password", Uri.EscapeDataString(_login_password))));
         if (!request.Succeeded) FailCommunicating(request.Error);
         var reply = Read<LoginResponse>(request);

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Harness;
 using Orbano;
@@ -184,6 +185,35 @@ public sealed class EventClientTests : IDisposable
             player.Frame(PimoPulseWrapper.REQUEST_TIMEOUT + 1);
             player.WaitUntil(() => Logged("RequestAsync(String) Response:"), 1);
         });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Answers_of_sixty_megabytes_are_read_no_further_than_their_log_line_needs(bool announced)
+    {
+        const int Events = 4;
+        var body = new byte[60 << 20];
+        var huge = new Reply([.. Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Type: application/json\r\n"
+            + (announced ? $"Content-Length: {body.Length}\r\n" : "") + "Connection: close\r\n\r\n"), .. body]);
+        using var server = handset.Serve([Event("hop")]);
+        var service = server.Answer;
+        server.Answer = request => request.Method == "POST" ? huge : service(request);
+        handset.Run(player =>
+        {
+            player.WaitForClient();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < Events; i++) PimoPulse.TrackEvent("hop", "frog", "jump");
+            player.WaitOnline(() => Responses().Length == Events);
+
+            // The main thread neither decodes the answers nor copies them into the log.
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 20);
+            Assert.All(Responses(), line => Assert.EndsWith((announced ? "… (62914560 bytes)" : "… (more than 256 bytes)") + "</color>", line));
+            Assert.InRange(ContentSDKDebugging.logQueue.Sum(line => line.message.Length), 0, 64 << 10);
+        });
+
+        static string[] Responses() =>
+            [.. ContentSDKDebugging.logQueue.Select(line => line.message).Where(message => message.Contains("Response:\n"))];
     }
 
     [Theory]

@@ -43,7 +43,7 @@ public sealed partial class DebugConsole : KeptComponent<DebugConsole>
         if (console_open) return;
         SetOpen(true);
         OnShow?.Invoke();
-        while (logsQueue.TryDequeue(out var log)) console.HandleLog(log);
+        ShowQueuedLogs();
     }
 
     public void Close(string? _command = null)

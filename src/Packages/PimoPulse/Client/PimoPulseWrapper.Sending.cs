@@ -9,6 +9,9 @@ public sealed partial class PimoPulseWrapper
     /// <summary>Seconds that the service has for any answer.</summary>
     public const double REQUEST_TIMEOUT = 30;
 
+    /// <summary>The service's answer is only logged, so its beginning is enough.</summary>
+    public const int LOGGED_ANSWER_BYTES = 256;
+
     private const string TRACK_LOG = "PimoPulseWrapper::TryTrackEvent(PimoPulseEvent) - ";
 
     private static readonly List<PimoPulseEvent> cachedEvents = [];
@@ -94,8 +97,8 @@ public sealed partial class PimoPulseWrapper
     private static async void RequestAsync(string endpoint, string body)
     {
         Logger.LogRequest($"PimoPulseWrapper::RequestAsync(String)\n{body}");
-        var request = await Limited(WebRequest.Post(endpoint, body, "application/json"));
-        Logger.LogInfo($"PimoPulseWrapper::RequestAsync(String) Response:\n{request.Text}");
+        var request = await Limited(WebRequest.Post(endpoint, body, "application/json", Reading.Beginning(LOGGED_ANSWER_BYTES)));
+        Logger.LogInfo($"PimoPulseWrapper::RequestAsync(String) Response:\n{request.Excerpt}");
     }
 
     private static WebRequest Limited(WebRequest request)

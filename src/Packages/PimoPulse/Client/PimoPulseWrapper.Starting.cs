@@ -9,6 +9,9 @@ public sealed partial class PimoPulseWrapper
     private const string LOADED_LOG = "PimoPulseWrapper::OnConfigLoaded(PimoPulseConfig) - ";
     private const int WAIT_STEP_MILLISECONDS = 100;
 
+    /// <summary>Far more than a list of events takes. A longer answer is refused unread.</summary>
+    private const int LARGEST_CONFIG_BYTES = 1 << 20;
+
     /// <summary>Half a minute, after which the client starts without the answer that it waited for.</summary>
     private const int MAX_WAIT_STEPS = 300;
 
@@ -32,7 +35,7 @@ public sealed partial class PimoPulseWrapper
     private static async void LoadConfig(string url)
     {
         Logger.LogInfo($"{LOAD_LOG}Config Link\n{url}");
-        var request = await Limited(WebRequest.Get(url));
+        var request = await Limited(WebRequest.Get(url, Reading.Document(LARGEST_CONFIG_BYTES)));
         if (!request.Succeeded)
         {
             Logger.LogError($"{LOAD_LOG}Could not download config\n{request.Text}");

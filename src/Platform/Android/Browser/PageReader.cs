@@ -9,7 +9,8 @@ namespace Android.Browser;
 /// <summary>Picks the headings, text and links out of HTML. However large or deep the page, the result is bounded.</summary>
 internal sealed partial class PageReader
 {
-    private const int LongestSource = 1_000_000;
+    /// <summary>In characters of a page, and so in bytes of an answer too: what lies beyond is never read.</summary>
+    public const int LongestSource = 1_000_000;
     private const int MostPieces = 1500;
     private const int DeepestNesting = 200;
     private const string LinkMarkup = "<color=#1f6fb0>";

@@ -65,6 +65,7 @@ internal sealed class WebView
         WebFailure.NoHost or WebFailure.NameNotResolved => "net::ERR_NAME_NOT_RESOLVED",
         WebFailure.TimedOut or WebFailure.Aborted => "net::ERR_CONNECTION_TIMED_OUT",
         WebFailure.Insecure => "net::ERR_CLEARTEXT_NOT_PERMITTED",
+        WebFailure.RedirectRefused => "net::ERR_UNSAFE_REDIRECT",
         WebFailure.Unreachable => "net::ERR_CONNECTION_REFUSED",
         _ => "net::ERR_CONNECTION_ABORTED",
     };
@@ -112,11 +113,11 @@ internal sealed class WebView
 
     private async void Download(int load, string url)
     {
-        var answer = request = WebRequest.Get(url);
+        var answer = request = WebRequest.Get(url, Reading.Beginning(PageReader.LongestSource));
         Clock.AfterRealTime(LoadSeconds, answer.Abort);
         await answer;
         if (load != currentLoad) return;
-        if (answer.StatusCode == 0)
+        if (answer.StatusCode == 0 || answer.Failure == WebFailure.RedirectRefused)
         {
             Fail(url, ErrorText(answer.Failure));
             return;

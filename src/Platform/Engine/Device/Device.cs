@@ -62,13 +62,16 @@ public static class Device
     /// <summary>A paused application may never be resumed, so what it has set goes to disk.</summary>
     public static void Pause() => Preferences.Flush();
 
-    /// <summary>Gives the last requests a moment to leave, and returns once every queued write has landed.</summary>
-    public static void Close()
+    /// <summary>
+    /// Gives the last requests a moment to leave, and returns once every queued write has landed. After a crash the preferences
+    /// are not written: what only they hold is lost, as it is when the process is killed.
+    /// </summary>
+    public static void Close(bool crashed = false)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(Closing)) Guard.Run(listener);
         if (!WebRequest.WaitUntilIdle(LastRequestsGrace)) WebRequest.AbortAll();
         if (!WebRequest.WaitForExchanges(LastRequestsGrace)) Log.Warning("Closing with a request still unwinding.");
-        Preferences.Flush();
+        if (!crashed) Preferences.Flush();
         if (!Background.WaitUntilIdle(LongestWrite)) Log.Warning("Closing with a write still unfinished.");
     }
 

@@ -26,4 +26,10 @@ public enum WebFailure
 
     /// <summary>The answer was longer than the caller would take; it was not read.</summary>
     TooLarge,
+
+    /// <summary>The server sent the request on to an address that may not be asked, or sent it on too often.</summary>
+    RedirectRefused,
+
+    /// <summary>A text document that is not UTF-8.</summary>
+    NotText,
 }

@@ -5,8 +5,6 @@ namespace Engine;
 public sealed partial class WebRequest
 {
     private const int MostRunning = 256;
-    private const int LargestBody = 64 << 20;
-    private const int BodyChunk = 81920;
 
     /// <summary>A last resort; callers keep shorter limits of their own.</summary>
     private static readonly TimeSpan LongestExchange = TimeSpan.FromSeconds(120);
@@ -38,15 +36,18 @@ public sealed partial class WebRequest
     }
 
     /// <summary>
-    /// An aborted request is done at once, but its exchange still has to unwind. False when <paramref name="limit"/> passed first.
+    /// An aborted request is done at once, but its exchange still has to unwind. False when <paramref name="limit"/> passed first,
+    /// however many exchanges end meanwhile.
     /// </summary>
     internal static bool WaitForExchanges(TimeSpan limit)
     {
+        var deadline = Environment.TickCount64 + (long)limit.TotalMilliseconds;
         lock (exchangesGate)
         {
             while (exchanges > 0)
             {
-                if (!Monitor.Wait(exchangesGate, limit)) return false;
+                var left = deadline - Environment.TickCount64;
+                if (left <= 0 || !Monitor.Wait(exchangesGate, TimeSpan.FromMilliseconds(left))) return false;
             }
             return true;
         }
@@ -58,12 +59,12 @@ public sealed partial class WebRequest
     }
 
     private static WebRequest Start(
-        HttpMethod method, string url, HttpContent? content, (string Name, string Value)[] headers, int largestBody = LargestBody)
+        HttpMethod method, string url, HttpContent? content, (string Name, string Value)[] headers, Reading reading)
     {
         var request = new WebRequest(url);
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || !IsWebAddress(address))
             request.Settle(WebFailure.NoHost, "The address names no host");
-        else if (address.Scheme == "http" && !address.IsLoopback)
+        else if (!IsSecureEnough(address))
             request.Settle(WebFailure.Insecure, "Plain HTTP is for this machine only");
         else if (Settings.Reachability == "offline")
             request.Settle(WebFailure.Offline, "The device is offline");
@@ -72,10 +73,15 @@ public sealed partial class WebRequest
         else
         {
             lock (exchangesGate) exchanges++;
-            Task.Run(() => request.Exchange(new HttpRequestMessage(method, address) { Content = content }, headers, largestBody));
+            Task.Run(() => request.Exchange(new(method, address, content, headers), reading));
         }
         return request;
     }
+
+    private static bool IsWebAddress(Uri address) => address.Scheme is "http" or "https";
+
+    /// <summary>Every address asked, the first and each that a redirection names, is HTTPS unless it is on this machine.</summary>
+    private static bool IsSecureEnough(Uri address) => address.Scheme == "https" || address.IsLoopback;
 
     private static HttpClient CreateClient(bool useProxy)
     {
@@ -85,6 +91,8 @@ public sealed partial class WebRequest
             UseCookies = false,
             AutomaticDecompression = DecompressionMethods.All,
             ConnectTimeout = TimeSpan.FromSeconds(30),
+            // Each hop is checked before it is followed.
+            AllowAutoRedirect = false,
         };
         // The body is read by the request itself, under the same limit of time.
         return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
@@ -102,69 +110,5 @@ public sealed partial class WebRequest
     private bool TryEnlist()
     {
         lock (running) return running.Count < MostRunning && running.Add(this);
-    }
-
-    private async Task Exchange(HttpRequestMessage message, (string Name, string Value)[] headers, int largestBody)
-    {
-        try
-        {
-            foreach (var (name, value) in headers) AddHeader(message, name, value);
-            var client = message.RequestUri!.IsLoopback ? loopbackClient.Value : remoteClient.Value;
-            cancellation.CancelAfter(LongestExchange);
-            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
-            if (await ReadBody(response.Content, largestBody) is not { } body)
-                Settle(WebFailure.TooLarge, $"The answer is longer than {largestBody} bytes", response);
-            else if (response.IsSuccessStatusCode) Settle(WebFailure.None, "", response, body);
-            else Settle(WebFailure.HttpStatus, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}", response, body);
-        }
-        catch (Exception exception)
-        {
-            Settle(Classify(exception), exception.Message);
-        }
-        finally
-        {
-            lock (exchangesGate)
-            {
-                exchanges--;
-                Monitor.PulseAll(exchangesGate);
-            }
-        }
-    }
-
-    /// <summary>Null as soon as the body proves longer than <paramref name="largestBody"/>, whatever its announced length.</summary>
-    private async Task<byte[]?> ReadBody(HttpContent content, int largestBody)
-    {
-        if (content.Headers.ContentLength > largestBody) return null;
-        await using var source = await content.ReadAsStreamAsync(cancellation.Token);
-        using var body = new MemoryStream();
-        var buffer = new byte[BodyChunk];
-        for (int read; (read = await source.ReadAsync(buffer, cancellation.Token)) > 0;)
-        {
-            if (body.Length + read > largestBody) return null;
-            body.Write(buffer, 0, read);
-        }
-        return body.ToArray();
-    }
-
-    private static void AddHeader(HttpRequestMessage message, string name, string value)
-    {
-        if (value.AsSpan().ContainsAny('\r', '\n')) throw new FormatException($"The header {name} holds a line break");
-        message.Headers.TryAddWithoutValidation(name, value);
-    }
-
-    /// <summary>The first outcome stands: an answer and an abort can race.</summary>
-    private void Settle(WebFailure failure, string error, HttpResponseMessage? response = null, byte[]? body = null)
-    {
-        if (Interlocked.Exchange(ref settled, true)) return;
-        (Failure, Error, Body) = (failure, error, body ?? []);
-        if (response is not null)
-        {
-            StatusCode = (int)response.StatusCode;
-            FinalUrl = response.RequestMessage?.RequestUri?.AbsoluteUri ?? Url;
-            foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
-                responseHeaders[name] = values.ToString();
-        }
-        done.SetResult(this);
-        lock (running) running.Remove(this);
     }
 }

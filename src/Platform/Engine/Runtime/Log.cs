@@ -9,6 +9,9 @@ public readonly record struct LogMessage(Severity Type, string Text, string Stac
 /// <summary>The application's log. Any thread may write to it.</summary>
 public static class Log
 {
+    /// <summary>In characters. A longer text or stack trace is logged as its beginning and its length.</summary>
+    public const int LongestText = 4096;
+
     /// <summary>Set only on the main thread, the one that notifies. No thread-local field: threads outlive the application.</summary>
     private static bool notifying;
 
@@ -27,8 +30,17 @@ public static class Log
     public static void Exception(Exception exception) =>
         Write(new(Severity.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
 
+    /// <summary>The text itself, or, when it is longer than <see cref="LongestText"/>, its beginning and its length.</summary>
+    public static string Shorten(string text)
+    {
+        if (text.Length <= LongestText) return text;
+        var kept = char.IsHighSurrogate(text[LongestText - 1]) ? LongestText - 1 : LongestText;
+        return $"{text.AsSpan(0, kept)}… ({text.Length} characters)";
+    }
+
     private static void Write(LogMessage message)
     {
+        message = message with { Text = Shorten(message.Text), StackTrace = Shorten(message.StackTrace) };
         Written?.Invoke(message);
         if (Received is null) return;
         if (!MainThread.IsCurrent) MainThread.Post(() => Notify(message));
