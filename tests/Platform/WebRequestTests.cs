@@ -73,6 +73,22 @@ public sealed class WebRequestTests
         }
     }
 
+    // Elsewhere cannot be served on loopback, so the rule is asked directly.
+    [Theory]
+    [InlineData("https://config.example/a", "https://cdn.example/b", true)]
+    [InlineData("https://config.example/a", "http://cdn.example/b", false)]
+    [InlineData("https://config.example/a", "http://127.0.0.1:8080/admin", false)]
+    [InlineData("https://config.example/a", "https://localhost/admin", false)]
+    [InlineData("https://config.example/a", "http://[::1]/admin", false)]
+    [InlineData("https://config.example/a", "file:///etc/passwd", false)]
+    [InlineData("http://127.0.0.1:8080/a", "http://localhost:9090/b", true)]
+    [InlineData("http://127.0.0.1:8080/a", "https://cdn.example/b", true)]
+    public void A_redirection_from_elsewhere_never_reaches_this_machine(string from, string to, bool followed)
+    {
+        var refusal = typeof(WebRequest).GetMethod("Refusal", BindingFlags.NonPublic | BindingFlags.Static)!;
+        Assert.Equal(followed, refusal.Invoke(null, [new Uri(from), new Uri(to)]) is null);
+    }
+
     [Fact]
     public async Task Waiting_for_exchanges_to_unwind_takes_at_most_its_limit_however_many_end_meanwhile()
     {

@@ -26,9 +26,9 @@ public sealed partial class WebRequest
                     Settle(WebFailure.RedirectRefused, $"Sent on more than {MostRedirections} times", response);
                     return;
                 }
-                if (!IsWebAddress(next) || !IsSecureEnough(next))
+                if (Refusal(ask.Address, next) is { } refusal)
                 {
-                    Settle(WebFailure.RedirectRefused, $"Refused to follow to {next.AbsoluteUri}: plain HTTP is for this machine only", response);
+                    Settle(WebFailure.RedirectRefused, $"Refused to follow to {next.AbsoluteUri}: {refusal}", response);
                     return;
                 }
                 ask = ask.SentOn(response.StatusCode, next);
@@ -49,6 +49,15 @@ public sealed partial class WebRequest
             }
         }
     }
+
+    /// <summary>
+    /// Why a redirection from <paramref name="from"/> may not be followed to <paramref name="to"/>, or null if it may. An
+    /// answer from elsewhere never sends a request to this machine, where the player's own services listen.
+    /// </summary>
+    private static string? Refusal(Uri from, Uri to) =>
+        !IsWebAddress(to) || !IsSecureEnough(to) ? "plain HTTP is for this machine only"
+        : to.IsLoopback && !from.IsLoopback ? "an answer from elsewhere may not send a request to this machine"
+        : null;
 
     /// <summary>The address that a redirecting answer names, or null for any other answer.</summary>
     private static Uri? Redirection(HttpResponseMessage response, Uri asked) => response.StatusCode switch
