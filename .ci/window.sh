@@ -25,17 +25,23 @@ await() {
   done
 }
 
-# Starts a screen and a window manager of its own, with an empty $OUT. Both end with the calling script.
+# Starts a screen and a window manager of its own, with an empty $OUT. Both end with the calling script. With REUSE_DISPLAY=1
+# it plays on the display that $DISPLAY names instead, and starts a window manager there only if that display has none.
 screen_open() {
   rm -rf "$OUT"
   mkdir -p "$OUT"
   trap 'kill -KILL $game_pid 2>/dev/null || true; kill $manager_pid $screen_pid 2>/dev/null || true' EXIT
-  Xvfb -displayfd 3 -screen 0 1600x1000x24 -nolisten tcp -noreset 3>"$OUT/display" 2>"$OUT/screen.log" &
-  screen_pid=$!
-  await "the virtual screen" test -s "$OUT/display"
-  DISPLAY=:$(<"$OUT/display")
+  if [[ ${REUSE_DISPLAY:-} == 1 ]]; then
+    xdpyinfo &>/dev/null || fail "REUSE_DISPLAY=1, but there is no display at DISPLAY='${DISPLAY:-}'"
+  else
+    Xvfb -displayfd 3 -screen 0 1600x1000x24 -nolisten tcp -noreset 3>"$OUT/display" 2>"$OUT/screen.log" &
+    screen_pid=$!
+    await "the virtual screen" test -s "$OUT/display"
+    DISPLAY=:$(<"$OUT/display")
+  fi
   export DISPLAY SDL_AUDIO_DRIVER=dummy
   unset WAYLAND_DISPLAY
+  ! wmctrl -m &>/dev/null || return 0
   openbox --startup "touch '$OUT/managed'" &>>"$OUT/screen.log" &
   manager_pid=$!
   await "the window manager" test -e "$OUT/managed"

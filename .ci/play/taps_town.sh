@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # A small child taps what looks pressable in the camp kitchen, the market and the town square: the crate's badge, the
-# handles of the pot and the grill, the stand's badges, the sign, the scale's dial, the vending machine's tray, the
-# conveyor's button, the house doors and the bandstand's badge. Each picture is taken just after its tap, mid-hop.
+# handles of the pot and the grill, the stand's badges, the sign, the scale's dial, the vending machine's tray and
+# arrows, the conveyor's button, the house doors and the bandstand's badge. Each picture is taken just after its tap, mid-hop.
 set -euo pipefail
 source .ci/window.sh
 screen_open
@@ -25,8 +25,14 @@ travel 20
 tap square_vending_tray $(at 204 -1.94)
 tap square_conveyor_button $(at 202.31 -2.97)
 tap square_bakery_door $(at 211.78 -2.14)
+tap square_vending_arrow_down_rolls $(at 203.47 -1.49)
+tap square_vending_arrow_up_rolls $(at 203.47 2)
 
-travel 19
+# The machine at the screen's left edge, where the home button's corner is.
+travel 4
+shot square_vending_clear_of_home
+
+travel 15
 tap bandstand_badge $(at 229.79 3.34)
 tap toy_shop_door $(at 223.61 -2.33)
 tap pink_house_door $(at 236.79 -2.53)

@@ -8,6 +8,7 @@ screen_open
 game_start
 game_wait 1 # the iris opens on the title
 tap title_letter_u_jumps 435 836
+tap title_letter_i_jumps_with_its_dot_and_backing 727 858
 tap title_turnip_jumps 1147 882
 tap title_letter_o_jumps 1418 836
 

@@ -59,10 +59,17 @@ internal sealed class Farm
 
     public LocationsList Locations { get; }
 
-    /// <summary>Stands a drawing on a line. Its node is named as the drawing, unless the rules know it by another name.</summary>
+    /// <summary>
+    /// Stands a drawing on a line, at a <paramref name="scale"/> of its own if it is given one. Its node is named as the drawing,
+    /// unless the rules know it by another name.
+    /// </summary>
     public Node Place(string drawing, float x, float bottom = BackLine, string layer = Layers.Machines, int order = 0,
-        string? name = null) =>
-        Scene.AddChild(name ?? drawing, x, bottom - Art.Sprite(drawing).Bounds.Bottom, Depth.Scenery).Rig(drawing, layer, order);
+        string? name = null, float scale = 1)
+    {
+        var node = Scene.AddChild(name ?? drawing, x, bottom - Art.Sprite(drawing).Bounds.Bottom * scale, Depth.Scenery);
+        node.LocalScale = new(scale);
+        return node.Rig(drawing, layer, order);
+    }
 
     /// <summary>Stands an animal or a thing on the ground, or on whatever is at the height of <paramref name="bottom"/>.</summary>
     public CharacterControl Add(Template template, float x, float bottom = GroundLevel)

@@ -53,7 +53,7 @@ internal static class Fittings
     {
         node.Add(new BoxCollider
         {
-            Box = box ?? TargetOf(node),
+            Box = box ?? TargetOf(node, new(SmallestTarget)),
             Layers = ColliderLayers.Thing,
             Senses = ColliderLayers.Thing | ColliderLayers.Zone,
         });
@@ -63,7 +63,11 @@ internal static class Fittings
     /// <summary>Lets a node answer a touch with a sound and, if it has an animator, with the show of its trigger "play".</summary>
     public static ClickObject Tappable(this Node node, string? sound = null, Rect? box = null)
     {
-        node.Add(new BoxCollider { Box = box ?? TargetOf(node), Layers = ColliderLayers.Tappable });
+        // In the world's units, for a part of a drawing that is placed smaller than it is drawn.
+        var world = node.ToWorld;
+        var smallest = new Vector2(SmallestTarget / new Vector2(world.M11, world.M12).Length(),
+            SmallestTarget / new Vector2(world.M21, world.M22).Length());
+        node.Add(new BoxCollider { Box = box ?? TargetOf(node, smallest), Layers = ColliderLayers.Tappable });
         return node.Add(new ClickObject
         {
             audio_clip = sound is null ? null : Sound.Named(sound),
@@ -83,9 +87,9 @@ internal static class Fittings
     public static Node Animate(this Node node, Clip idle, Clip show) => node.Animate(StateMachine.Shows(idle, "play", show));
 
     /// <summary>The node's marked box or its sprite's bounds, grown to a size that a small finger can hit.</summary>
-    private static Rect TargetOf(Node node)
+    private static Rect TargetOf(Node node, Vector2 smallest)
     {
         var box = node.Get<Area>()?.Rect ?? node.Get<SpriteRenderer>()?.Image?.Bounds ?? default;
-        return Rect.Around(box.Centre, Vector2.Max(box.Size, new(SmallestTarget)));
+        return Rect.Around(box.Centre, Vector2.Max(box.Size, smallest));
     }
 }

@@ -29,8 +29,8 @@ internal static class Liveliness
     public static ClickObject TappableAt(this Node node, string part, string sound)
     {
         var marked = node.Child(part);
-        var box = marked.Need<Area>().Rect.Transformed(marked.ToWorld);
-        return node.Tappable(sound, Rect.Around(box.Centre - node.Position, box.Size));
+        Matrix3x2.Invert(node.ToWorld, out var toNode);
+        return node.Tappable(sound, marked.Need<Area>().Rect.Transformed(marked.ToWorld * toNode));
     }
 
     /// <summary>Lets a thin, steady steam or smoke rise from a marker.</summary>

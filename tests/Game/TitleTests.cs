@@ -72,6 +72,29 @@ public class TitleTests
             Assert.Equal(Scenes.Title, Stage.Scene.Name);
         });
 
+    [Fact]
+    public void Each_letter_of_the_name_hops_as_one_sticker_and_leaves_nothing_behind() => Handset.Play(player =>
+    {
+        player.Wait(1);
+        var name = Stage.Scene.Child("Name");
+        var letters = name.Children.Where(part => part.Name.StartsWith("Letter_", StringComparison.Ordinal)).ToList();
+        Assert.All(name.Collect<SpriteRenderer>([]).Where(sprite => sprite.DrawnBounds != Rect.Nowhere), sprite =>
+            Assert.True(letters.Append(name.Child("Turnip")).Any(letter => sprite.Node == letter || sprite.Node.IsUnder(letter)),
+                $"\"{sprite.Node.Name}\" stays behind when the letters hop."));
+
+        var dotted = name.Child("Letter_5");
+        player.TapScreen(Camera.Main!.ToScreen(Vector2.Transform(dotted.Sprite.Image!.Bounds.Centre, dotted.ToWorld)));
+        player.Wait(0.35);
+        Assert.All(letters, letter =>
+        {
+            var (shape, backing) = (letter.Sprite.DrawnBounds, letter.Child(letter.Name + "_backing").Sprite.DrawnBounds);
+            var shadow = letter.Child(letter.Name + "_shadow").Sprite.DrawnBounds;
+            Assert.True(backing.Left < shape.Left && backing.Right > shape.Right && backing.Bottom < shape.Bottom && backing.Top > shape.Top,
+                $"{letter.Name}'s backing {backing} is not round the letter {shape}.");
+            Assert.True(shadow.Centre.Y < backing.Centre.Y && backing.Contains(shadow.Centre), $"{letter.Name}'s shadow is not under it.");
+        });
+    });
+
     /// <summary>Taps a point of the scene, and answers with the one sound that it made.</summary>
     private static string Tap(Player player, Vector2 point)
     {

@@ -64,13 +64,52 @@ public sealed class SoundBakerTests
     [InlineData("mmxuu", "the voice table has no 'x', in \"mmxuu\"; it has a A e i o u r m n b h k f.")]
     [InlineData("", "a voice was given no letters; the voice table has a A e i o u r m n b h k f.")]
     [InlineData(null, "it makes silence")]
-    public void ABrokenRecipeFailsWithItsFileItsKeyAndTheReason(string? word, string reason)
+    public void ABrokenRecipeFailsWithItsFileItsKeyAndTheReason(string? word, string reason) =>
+        AssertBreaks(new("odd", word is null ? () => Signal.Silence(0.3) : () => new Voice(1.2).Say(word, 0.5, 300)), reason);
+
+    const string NoteShape = "a note is a letter A to G, then # for a sharp, then the octave 0 to 9, as \"C4\" or \"F#5\".";
+
+    /// <summary>A tune's line of eight bars, in which the step <paramref name="step"/> of the third bar is <paramref name="held"/>.</summary>
+    static string Bars(string bar, int step = -1, string held = "") => string.Join(" | ", Enumerable.Range(0, Section.Bars)
+        .Select(n => n != 2 ? bar : string.Join(' ', Notes.Split(bar).Select((was, i) => i == step ? held : was))));
+
+    [Theory]
+    [InlineData("tune", "G5 H5", "step 2 is \"H5\": " + NoteShape)]
+    [InlineData("tune", "X5 -", "step 1 is \"X5\": " + NoteShape)]
+    [InlineData("tune", "E5 | c5 -", "step 1 of bar 2 is \"c5\": " + NoteShape)]
+    [InlineData("tune", "E5 C . -", "step 2 is \"C\": " + NoteShape)]
+    [InlineData("tune", "C# G4", "step 1 is \"C#\": " + NoteShape)]
+    [InlineData("tune", "C10", "step 1 is \"C10\": " + NoteShape)]
+    [InlineData("tune", "Bb4", "step 1 is \"Bb4\": " + NoteShape)]
+    [InlineData("bell", "H5", "\"H5\" is not a note: " + NoteShape)]
+    [InlineData("melody", "Cb5", "step 2 of bar 3 is \"Cb5\": " + NoteShape)]
+    [InlineData("chords", "Cm", "step 2 of bar 3 is \"Cm\": a chord is one of C D Dm Em F G Am.")]
+    [InlineData("picks", "26", "step 2 of bar 1 is \"26\": a pick is digits 0 to 5, the notes of the chord's voicing from the bass up, as \"0\" or \"2345\".")]
+    [InlineData("beat", "o", "step 2 of bar 1 is \"o\": a hit is \"X\", or \"x\" for a light one.")]
+    public void AStepOfWrittenMusicThatIsWrongFailsItsRecipeNamingTheStepAndWhatItShouldBe(string part, string written, string reason)
+    {
+        const string Chords = "C G", Melody = "C5 - E5 - G5 - . .", Picks = "0 2 4 -", Hits = "X x . x";
+        Signal Play(string? chords = null, string? melody = null, string picks = Picks, string hits = Hits) =>
+            new Score(120, swing: 0).Next(new(chords ?? Bars(Chords), melody ?? Bars(Melody))).Melody(Instruments.Marimba, 0.8)
+                .Accompany(Instruments.Pluck, 0.4, picks).Beat(Synth.Noise(0.05), 0.1, hits).Mix();
+        Assert.True(Play().Peak() > 0);
+        AssertBreaks(new("odd", part switch
+        {
+            "tune" => () => Notes.Play(Instruments.Marimba, 0.2, written),
+            "bell" => () => Instruments.Bell(Notes.Hz(written), 0.5),
+            "melody" => () => Play(melody: Bars(Melody, 1, written)),
+            "chords" => () => Play(chords: Bars(Chords, 1, written)),
+            "picks" => () => Play(picks: "0 " + written + " 4 -"),
+            _ => () => Play(hits: "X " + written + " . x"),
+        }), reason);
+    }
+
+    static void AssertBreaks(Recipe odd, string reason)
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
         try
         {
             Recipe good = new("good", () => Synth.Noise(0.2));
-            Recipe odd = new("odd", word is null ? () => Signal.Silence(0.3) : () => new Voice(1.2).Say(word, 0.5, 300));
             var failures = Assert.Throws<AggregateException>(() => SoundBaker.Bake(folder, [good, odd])).Flatten().InnerExceptions;
             var broken = Assert.IsType<BrokenRecipeException>(Assert.Single(failures));
             Assert.StartsWith($"{odd.File}({odd.Line}): error BAKE: sound \"odd\": {reason}", broken.BuildLine);

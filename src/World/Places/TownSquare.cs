@@ -10,6 +10,19 @@ internal static partial class TownSquare
     private const float BandstandX = 229.8f;
     private const float PosterX = 219, PosterBottom = 0;
 
+    /// <summary>Small enough that the machine's star stays under the home button's corner, wherever the view stands.</summary>
+    private const float VendingScale = 0.76f;
+
+    /// <summary>
+    /// The arrows' targets, in the pixels of the machine's drawing: as wide as the arrows' bars, as tall as the smallest target
+    /// in the world, and reaching out of the list as far as they can, short of the machine's mouth, so that they cover as little
+    /// of the list as they may. The list has as much room at either end as they cover, so that no button need stay under one.
+    /// </summary>
+    private const float ArrowWidth = 256, ArrowTarget = 1.25f / VendingScale * 100, ArrowReach = 64;
+
+    private static readonly (string Part, int Rows, Anchor Edge, float Pitch)[] vendingArrows =
+        [("up", -1, Anchor.Top, 1.15f), ("down", 1, Anchor.Bottom, 0.9f)];
+
     private static readonly (string Drawing, float X, string Voice)[] houses =
     [
         ("bakery", 209.7f, "squeak"), ("toy_shop", 221.4f, "boing"), ("pink_house", 236.8f, "owl"),
@@ -76,22 +89,40 @@ internal static partial class TownSquare
 
     private static void Vending(Farm farm)
     {
-        var machine = farm.Place("town/vending_machine", x: 204).Animate(vendingClips);
+        var machine = farm.Place("town/vending_machine", x: 204, scale: VendingScale).Animate(vendingClips);
         machine.TappableAt("face", "twinkle");
         foreach (var (picture, voice) in sidePictures) machine.Search(picture)!.Animate(pictureSway, pictureHop).Tappable(voice);
         machine.Search("tray")!.Answers(Antics.Bob, "clank");
 
         var window = machine.Child("window");
-        var list = Canvas.InWorld(window, window.Need<Area>().Rect.Size, Layers.Machines, order: 1).Add(new ScrollView { HasBar = false })
-            .Fill();
-        machine.AddChild("glass", window.LocalPosition.X, window.LocalPosition.Y).Rig("town/vending_glass", Layers.Machines, order: 2);
+        var screen = Canvas.InWorld(window, window.Need<Area>().Rect.Size, Layers.Machines, order: 1);
+        var list = screen.Add(new ScrollView { HasBar = false }).Fill();
+        var glass = machine.AddChild("glass", window.LocalPosition.X, window.LocalPosition.Y)
+            .Rig("town/vending_glass", Layers.Machines, order: 2);
         window.Add(new AutoScroll { scroll_rect = list });
-        machine.Add(new VendingMachine
+        var vending = machine.Add(new VendingMachine
         {
             items = InTurn(Wardrobe.ShopHats, Wardrobe.Glasses, Food.Treats),
             select_button = VendingButton(machine.Need<Animator>(), farm.Sounds),
             scroll_rect = list,
+            end_space = ArrowTarget - ArrowReach,
         });
+        foreach (var (arrow, rows, edge, pitch) in vendingArrows) VendingArrow(farm, glass.Child(arrow), vending, rows, pitch,
+            screen.Add(new Button { Color = Color.Clear }, "scroll_" + arrow).At(edge, 0, ArrowReach * ((int)edge < 3 ? -1 : 1)));
+    }
+
+    /// <summary>A tap on an arrow at either end of the list rolls it by a button, and the arrow bobs and whooshes.</summary>
+    private static void VendingArrow(Farm farm, Node arrow, VendingMachine vending, int rows, float pitch, Button target)
+    {
+        var bob = arrow.Animate(Antics.Bob).Need<Animator>();
+        var whoosh = Sound.Named("whoosh");
+        target.Sized(ArrowWidth, ArrowTarget);
+        target.Clicked += () =>
+        {
+            vending.ScrollRows(rows);
+            bob.SetTrigger("play");
+            farm.Sounds.PlaySound(whoosh, pitch);
+        };
     }
 
     private static Template VendingButton(Animator machine, SoundManager sounds) => new("item", node =>

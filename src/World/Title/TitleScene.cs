@@ -44,14 +44,22 @@ internal static class TitleScene
         return wave;
     }
 
-    /// <summary>A tap on a letter makes it jump and ring a note; the turnip giggles.</summary>
+    /// <summary>
+    /// A tap on a letter makes it jump and ring a note; the turnip giggles. Each letter is a sticker that hops whole, its shadow
+    /// and backing with it, and these sort below every letter, so that a backing never covers the edge of the letter beside it.
+    /// </summary>
     private static void Letters(Node name)
     {
         string[] notes = ["xylophone", "chime", "bell"];
+        (string Part, int Order)[] underlays = [("_shadow", -2), ("_backing", -1)];
         var speaker = name.Add<AudioSource>();
         var letters = name.Children.Where(part => part.Name.StartsWith("Letter_", StringComparison.Ordinal) || part.Name == "Turnip");
         foreach (var (i, letter) in letters.Index())
         {
+            foreach (var (part, order) in underlays)
+            {
+                if (letter.Search(letter.Name + part) is { } underlay) underlay.Need<SpriteRenderer>().Order = order;
+            }
             var note = Sound.Named(letter.Name == "Turnip" ? "boing" : notes[i % notes.Length]);
             var jump = letter.Add(new Animator(letterJump));
             var box = letter.Sprite.Image!.Bounds;

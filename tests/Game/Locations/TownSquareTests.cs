@@ -18,7 +18,7 @@ public sealed class TownSquareTests
         Assert.InRange(List.NormalizedPosition.Y, 0.8f, 0.9f);
 
         var things = Stage.FindAll<CharacterControl>().Count;
-        var (low, high) = (List.Node.Position - new Vector2(0, 2), List.Node.Position + new Vector2(1, 4));
+        var (low, high) = (List.Node.Position - new Vector2(0, 0.5f), List.Node.Position + new Vector2(1, 5.5f));
         for (var swipes = 0; swipes < 6; swipes++) player.Press(low).MoveTo(high).Lift();
         player.Wait(1);
         Assert.Equal((0, Square, things), (List.NormalizedPosition.Y, player.View.Node.X, Stage.FindAll<CharacterControl>().Count));
@@ -30,13 +30,55 @@ public sealed class TownSquareTests
     });
 
     [Fact]
+    public void TheListsArrowsRollItByAButtonWithASoundAndStopAtItsEnds() => Handset.Play(player =>
+    {
+        player.OpenFarm(Square);
+        player.Wait(1.5);
+        var buttons = List.Content.Node.Children;
+        var row = buttons[0].LocalPosition.Y - buttons[1].LocalPosition.Y;
+        var (up, down) = (Arrow("scroll_up"), Arrow("scroll_down"));
+        var (expected, things) = (List.Scrolled.Y, Stage.FindAll<CharacterControl>().Count);
+        var ups = (int)(expected / row) + 2;
+        foreach (var (arrow, rows) in ((Button, int)[])[(down, 1), (down, 1), .. Enumerable.Repeat((up, -1), ups + 2)])
+        {
+            player.Sounds.Clear();
+            player.Click(arrow);
+            player.Wait(1);
+            expected = Math.Max(0, expected + rows * row);
+            Assert.Equal(expected, List.Scrolled.Y, 0.5f);
+            Assert.Contains("whoosh", player.Sounds);
+        }
+        Assert.Equal((0, things), (List.Scrolled.Y, Stage.FindAll<CharacterControl>().Count));
+
+        Button Arrow(string name) => Stage.Find("town/vending_machine")!.Child(name).Need<Button>();
+    });
+
+    [Theory]
+    [InlineData(213)]
+    [InlineData(215)]
+    [InlineData(217)]
+    public void TheHomeButtonLeavesTheVendingMachinesFaceAndStarClearWhereverTheViewStands(float view) => Handset.Play(player =>
+    {
+        player.OpenFarm(view);
+        var home = Stage.Scene.Child("home_button").Need<Button>();
+        var corner = home.Bounds.Transformed(home.Node.ToWorld);
+        var (bottomLeft, topRight) = (Camera.Main!.ToWorld(new(corner.Left, corner.Bottom)), Camera.Main.ToWorld(new(corner.Right, corner.Top)));
+        var machine = Stage.Find("town/vending_machine")!.Collect<SpriteRenderer>([])
+            .Select(sprite => sprite.DrawnBounds).Where(drawn => drawn != Rect.Nowhere).ToList();
+        Assert.Contains(machine, drawn => drawn.Left < topRight.X);
+        Assert.All(machine, drawn => Assert.True(drawn.Top < bottomLeft.Y, $"The home button covers the machine, whose top is at {drawn.Top}."));
+    });
+
+    [Fact]
     public void EachButtonKeepsItsLatestThreeAndTheConveyorCarriesThemOff() => Handset.Play(player =>
     {
         player.OpenFarm(Square);
         player.Wait(1.5);
-        var buttons = Stage.FindAll<ItemSelectButton>().OrderBy(button => Math.Abs(button.Node.Y - List.Node.Y)).ToArray();
-        var other = Buy(buttons[1]);
-        CharacterControl[] copies = [Buy(buttons[0]), Buy(buttons[0]), Buy(buttons[0]), Buy(buttons[0])];
+        var other = Buy(Middle());
+        Stage.FindAll<VendingMachine>()[0].ScrollRows(1);
+        player.Wait(1);
+        var button = Middle();
+        CharacterControl[] copies = [Buy(button), Buy(button), Buy(button), Buy(button)];
         player.Wait(6);
         Assert.Equal([false, true, true, true, true], copies.Append(other).Select(copy => copy.Exists()));
         Assert.All(copies[1..].Append(other), copy =>
@@ -49,6 +91,8 @@ public sealed class TownSquareTests
             player.Wait(1);
             return player.Things(button.item.Name)[^1];
         }
+
+        ItemSelectButton Middle() => Stage.FindAll<ItemSelectButton>().MinBy(button => Math.Abs(button.Node.Y - List.Node.Y))!;
     });
 
     [Fact]

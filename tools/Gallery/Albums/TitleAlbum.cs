@@ -7,7 +7,7 @@ internal sealed class TitleAlbum : Album
     {
         Player.Wait(4);
         Snap("1-scene");
-        foreach (var letter in (string[])["Letter_2", "Turnip", "Letter_11"])
+        foreach (var letter in (string[])["Letter_2", "Letter_5", "Turnip", "Letter_11"])
         {
             var part = Stage.Scene.Child(letter);
             Player.TapScreen(Camera.Main!.ToScreen(Vector2.Transform(part.Sprite.Image!.Bounds.Centre, part.ToWorld)));

@@ -25,6 +25,10 @@ internal sealed class Score(double beatsPerMinute, double swing)
         ["Am"] = ["A2", "E2", "A3", "C4", "E4", "A4"],
     };
 
+    const int VoicingSize = 6;
+    const string PickShape = "a pick is digits 0 to 5, the notes of the chord's voicing from the bass up, as \"0\" or \"2345\"";
+    static readonly string ChordShape = $"a chord is one of {string.Join(" ", Voicings.Keys)}";
+
     readonly List<(double, Signal)> events = [];
     readonly Dictionary<(Instrument, double Hz, int Steps, double Level), Signal> played = [];
     string[] chords = [];
@@ -36,7 +40,8 @@ internal sealed class Score(double beatsPerMinute, double swing)
     /// <summary>Starts the next section; the parts added after this play in it.</summary>
     public Score Next(Section section)
     {
-        chords = [.. Notes.Read(section.Chords).SelectMany(chord => Enumerable.Repeat(chord.Name, chord.Steps))];
+        chords = [.. Notes.Read(section.Chords, Voicings.ContainsKey, ChordShape)
+            .SelectMany(chord => Enumerable.Repeat(chord.Name, chord.Steps))];
         melody = section.Melody;
         if (chords.Length * StepsPerChord != StepsPerSection || Notes.Split(melody).Length != StepsPerSection)
             throw new FormatException($"A section must be {Section.Bars} bars long: {section}");
@@ -46,8 +51,8 @@ internal sealed class Score(double beatsPerMinute, double swing)
 
     public Score Melody(Instrument instrument, double level, int octave = 0)
     {
-        foreach (var (name, step, steps) in Notes.Read(melody))
-            Add(instrument, Notes.Hz(name) * Math.Pow(2, octave), step, steps, level);
+        foreach (var (hz, step, steps) in Notes.Pitches(melody))
+            Add(instrument, hz * Math.Pow(2, octave), step, steps, level);
         return this;
     }
 
@@ -56,7 +61,7 @@ internal sealed class Score(double beatsPerMinute, double swing)
     /// </summary>
     public Score Accompany(Instrument instrument, double level, string bar, int ringSteps = 0)
     {
-        foreach (var (picks, step, steps) in EveryBar(bar))
+        foreach (var (picks, step, steps) in EveryBar(bar, IsPick, PickShape))
             for (var i = 0; i < picks.Length; i++)
             {
                 var note = Voicings[chords[step / StepsPerChord]][picks[i] - '0'];
@@ -69,7 +74,7 @@ internal sealed class Score(double beatsPerMinute, double swing)
     public Score Beat(Signal drum, double level, string bar)
     {
         Signal strong = drum * level, light = strong * 0.5;
-        foreach (var (hit, step, _) in EveryBar(bar))
+        foreach (var (hit, step, _) in EveryBar(bar, hit => hit is "X" or "x", "a hit is \"X\", or \"x\" for a light one"))
             events.Add((Time(step), hit == "X" ? strong : light));
         return this;
     }
@@ -77,14 +82,17 @@ internal sealed class Score(double beatsPerMinute, double swing)
     /// <summary>Leads into the next section from its last half bar.</summary>
     public Score Fill(Instrument instrument, double level, string halfBar)
     {
-        foreach (var (name, step, steps) in Notes.Read(halfBar))
-            Add(instrument, Notes.Hz(name), StepsPerSection - StepsPerChord + step, steps, level);
+        foreach (var (hz, step, steps) in Notes.Pitches(halfBar))
+            Add(instrument, hz, StepsPerSection - StepsPerChord + step, steps, level);
         return this;
     }
 
     public Signal Mix() => Signal.Mix(events);
 
-    static IEnumerable<(string, int, int)> EveryBar(string bar) => Notes.Read(string.Join('|', Enumerable.Repeat(bar, Section.Bars)));
+    static IEnumerable<(string, int, int)> EveryBar(string bar, Func<string, bool> fits, string shape) =>
+        Notes.Read(string.Join('|', Enumerable.Repeat(bar, Section.Bars)), fits, shape);
+
+    static bool IsPick(string picks) => picks.All(pick => pick is >= '0' and < (char)('0' + VoicingSize));
 
     void Add(Instrument instrument, double hz, int step, int steps, double level, double late = 0)
     {
