@@ -21,8 +21,7 @@ public sealed partial class CharacterControl
 
     private bool Accepts(CharacterControl newcomer)
     {
-        // A small thing carries no animal: one that came to rest on a pear would stand in mid-air beside it.
-        if (newcomer.IsAnimal && !HasHead && type != Kind.SNAP_POINT) return false;
+        if (newcomer.IsAnimal && !CanCarry(newcomer)) return false;
         if (snapped_master is { type: Kind.SNAP_POINT } point)
         {
             if (IsAnimal && newcomer.IsWearable) return true;
