@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # A busy, clumsy child: wheel turns keep the hints away, the hose follows a slow hand to the pig, a tyre let go over
-# the truck finds its wheel, and the pictures beside the vending machine's list answer a tap.
+# the truck finds its wheel and one let go over the bed is loaded, and the pictures beside the vending machine's list
+# answer a tap.
 set -euo pipefail
 source .ci/window.sh
 screen_open
@@ -39,6 +40,14 @@ travel 175.1
 drag $(at 143 0.18) $(at 125.3 -0.5)
 xdotool sleep 0.3
 shot tyre_fitted_from_above
+
+# Another let go over the truck's bed, behind the cab, is loaded there; the view goes a little left first, so that the
+# tyre stays clear of the edge that would scroll it.
+xdotool sleep 1
+travel -1.5
+drag $(at 143 0.18) $(at 122 -1.5)
+xdotool sleep 1
+shot tyre_loaded_on_bed
 
 # The hat in the vending machine's side column hops at a tap.
 travel 75.2

@@ -146,6 +146,58 @@ public class AnimalTests
         }
     });
 
+    /// <summary>Stacks of five, each with whether it fits whole: the five largest on the horse reach past the view with the ears.</summary>
+    public static TheoryData<string[], bool> StacksOfFive => new()
+    {
+        { ["Cow", "Dog", "Cat", "Chicken", "Duck"], true },
+        { ["Horse", "Pony", "Dog", "Cat", "Chicken"], true },
+        { ["Pig", "Pony", "Sheep", "Cow", "Horse"], true },
+        { ["Horse", "Cow", "Sheep", "Pony", "Pig"], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(StacksOfFive))]
+    public void A_stack_of_five_keeps_every_face_in_view_and_clear_of_those_in_front(string[] names, bool whole) => Meadow.Play(player =>
+    {
+        List<CharacterControl> stack = [];
+        foreach (var name in names)
+        {
+            var animal = player.Put(FarmAnimals.Single(template => template.Name == name), stack.Count == 0 ? 27 : 21);
+            if (stack.Count > 0) player.Stack(animal, stack[^1]);
+            stack.Add(animal);
+        }
+        player.WaitUntil(() => stack[0].PlayingAnimation(AnimationsNames.IDLE));
+        player.Wait(1);
+
+        Assert.Equal(stack[..^1], stack[1..].Select(animal => animal.snapped_master));
+        var view = Camera.Main!.View;
+        var top = Drawn(stack[^1]).Max(bounds => bounds.Top);
+        Assert.True(!whole || top <= view.Top, $"The {names[^1]} at the top reaches {top}");
+        foreach (var (i, rider) in stack.Index())
+        {
+            var covers = stack[..i].SelectMany(Drawn);
+            foreach (var feature in (Node[])[rider.left_eye!, rider.right_eye!, rider.mouth!])
+            {
+                Assert.True(view.Contains(feature.Position), $"The {rider.name}'s {feature.Name} is out of sight");
+                Assert.False(covers.Any(bounds => bounds.Contains(feature.Position)), $"The {rider.name}'s {feature.Name} is covered");
+            }
+        }
+    });
+
+    [Fact]
+    public void A_dog_on_a_hatted_cow_stands_on_its_back_behind_the_hat_and_looks_over_it() => Meadow.Play(player =>
+    {
+        var (cow, hat, dog) = (player.Animal("Cow", 27), player.Put(Wardrobe.StrawHat, 21), player.Animal("Dog", 33));
+        player.Drag(hat, cow.snap_point_hat!);
+        player.Stack(dog, cow);
+        player.WaitUntil(() => cow.PlayingAnimation(AnimationsNames.IDLE));
+
+        Assert.Equal((cow, cow), (dog.snapped_master, hat.snapped_master));
+        var (feet, crown, back) = (dog.Node.Y - dog.height_offset, Drawn(hat).Max(bounds => bounds.Top), cow.Node.Child("Body").Sprite!.DrawnBounds.Top);
+        Assert.InRange(feet, back - 0.05f, crown - 0.5f);
+        Assert.All((Node[])[dog.left_eye!, dog.right_eye!, dog.mouth!], feature => Assert.True(feature.Y > crown, feature.Name));
+    });
+
     private static readonly Template[] FarmAnimals =
         [Animals.Cat, Animals.Chicken, Animals.Cow, Animals.Dog, Animals.Duck, Animals.Horse, Animals.Pig, Animals.Pony, Animals.Sheep];
 

@@ -34,25 +34,44 @@ public class MovementTests
         Assert.Equal(cow.GetGroundPos(), cow.Node.Y - cow.height_offset, 0.01f);
     });
 
-    public static TheoryData<string> SmallThings =>
-        [.. new[] { Food.Apple, Food.Egg, Food.Cupcake, Wardrobe.StrawHat, Wardrobe.Sunglasses, Items.Wool, Items.Toys[0] }
-            .Select(template => template.Name)];
+    /// <summary>Every kind of loose thing, with whether an animal stands on it: firm ones as wide as half its feet.</summary>
+    public static TheoryData<string, bool> LooseThings => new()
+    {
+        { "Cone", true }, { "Toolbox", true }, { "PaintPot", true }, { "Tyre", true }, { "CarBrush", true }, { "Wool", true },
+        { "Teddy", true }, { "Ball", true }, { "Trophy", true },
+        { "Egg", false }, { "Pear", false }, { "Apple", false }, { "Pumpkin", false }, { "Cupcake", false }, { "StrawHat", false },
+        { "PartyHat", false }, { "Sunglasses", false }, { "ChildAnimal", false },
+    };
 
     [Theory]
-    [MemberData(nameof(SmallThings))]
-    public void An_animal_lands_on_the_ground_beside_a_small_thing_and_never_on_top_of_it(string name) => Meadow.Play(player =>
-    {
-        var all = Food.All.Concat(Wardrobe.Hats).Concat(Wardrobe.Glasses).Concat(Items.All);
-        var thing = player.Put(all.First(template => template.Name == name), 27);
-        foreach (var animal in (CharacterControl[])[player.Animal("Pony", 21), player.Animal("Duck", 33)])
+    [MemberData(nameof(LooseThings))]
+    public void An_animal_let_go_just_over_a_loose_thing_stands_on_it_if_it_is_firm_and_wide_or_else_beside_it(string name, bool carries) =>
+        Meadow.Play(player =>
         {
-            player.Drag(animal, thing.Node.Position + new Vector2(0, animal.size_y / 2 + 1));
-            player.WaitUntil(() => animal.IsResting);
-            Assert.Null(animal.snapped_master);
-            Assert.Equal(Config.GROUND_LEVEL + animal.height_offset, animal.Node.Y, 0.01f);
-            player.Bring(animal, 33);
-        }
-    });
+            var thing = Loose(player, name, 27);
+            foreach (var animal in (CharacterControl[])[player.Animal("Cow", 21), player.Animal("Duck", 33)])
+            {
+                var top = thing.Node.Y - thing.height_offset + thing.size_y;
+                player.Drag(animal, new Vector2(thing.Node.X, top + animal.height_offset + 0.3f));
+                player.WaitUntil(() => animal.IsResting || animal.state == CharacterControl.STATE_SNAPPED);
+                var what = $"{animal.name} let go over the {name}";
+                Assert.True(carries == (animal.snapped_master == thing), what);
+                var feet = animal.Node.Y - animal.height_offset;
+                Assert.True(Math.Abs(feet - (carries ? thing.GetUpSnapPoint().Y : Config.GROUND_LEVEL)) < 0.01f, $"{what}: its feet are at {feet}");
+                player.Drag(animal, new Vector2(animal.name == "Cow" ? 21 : 33, 0));
+                player.WaitUntil(() => animal.IsResting && thing.IsResting);
+            }
+        });
+
+    /// <summary>A new loose thing of a name, or the farm's own, on the ground at an x.</summary>
+    private static CharacterControl Loose(Player player, string name, float x)
+    {
+        Template[] templates = [.. Food.All, .. Wardrobe.Hats, .. Wardrobe.Glasses, .. Items.All, Animals.Chick,
+            Stage.FindAll<TyreSelect>()[0].tyre_template];
+        return templates.FirstOrDefault(template => template.Name == name) is { } made
+            ? player.Put(made, x)
+            : player.Bring(player.Things(name)[0], x);
+    }
 
     [Theory]
     [InlineData("Cut_Mashine", -20f)]

@@ -21,8 +21,7 @@ public sealed partial class CharacterControl
 
     private bool Accepts(CharacterControl newcomer)
     {
-        // A small thing carries no animal: one that came to rest on a pear would stand in mid-air beside it.
-        if (newcomer.IsAnimal && !HasHead && type != Kind.SNAP_POINT) return false;
+        if (newcomer.IsAnimal && !CanCarry(newcomer)) return false;
         if (snapped_master is { type: Kind.SNAP_POINT } point)
         {
             if (IsAnimal && newcomer.IsWearable) return true;
@@ -79,18 +78,16 @@ public sealed partial class CharacterControl
         var point = SnapPointOn(master).Position;
         if (IsAnimal && master.HasHead)
         {
-            var (back, own) = ((master.snap_point_char ?? master.Node).Position, (snap_point_char ?? Node).X);
-            return new(back.X + Node.X - own - RIDER_LAG * master.last_delta_x * Clock.Delta, master.TopOfHead(back.Y) + size_y / 2);
+            var (on_head, own) = ((master.snap_point_char ?? master.Node).Position, (snap_point_char ?? Node).X);
+            var x = on_head.X + Node.X - own - RIDER_LAG * master.last_delta_x * Clock.Delta;
+            return new(x, master.IsAnimal ? master.RiderHeight(this, x) : master.TopOfHead(on_head.Y) + size_y / 2);
         }
         if (IsWearable && master.HasHead) return point;
         if (master.type == Kind.SNAP_POINT) return master.Node.Position + new Vector2(0, IsWearable ? height_offset : size_y / 2);
         return point + new Vector2(0, IsAnimal ? size_y / 2 : Node.Y - GetDownSnapPoint().Y);
     }
 
-    /// <summary>
-    /// Where a rider's feet go. The carrier is drawn in front of its rider, so a rider stands on the hat, or else the hat would
-    /// hide its face.
-    /// </summary>
+    /// <summary>Where an animal's feet go on the scarecrow: on its hat, which would otherwise hide its face.</summary>
     private float TopOfHead(float back) => hat_object is { state: STATE_SNAPPING or STATE_SNAPPED } hat
         ? Math.Max(back, hat.sprite_ren.DrawnBounds.Top)
         : back;

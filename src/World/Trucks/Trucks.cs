@@ -25,16 +25,16 @@ internal static class Trucks
     {
         var truck = farm.Scene.AddChild(model.Name, z: Depth.Vehicles).Rig($"trucks/{model.Drawing}", Layers.Vehicles);
         truck.Animate(TruckClips.Truck).Active = false;
+        var bed = LoadBed(truck.Child("Car_Body"));
         var control = new CharacterControl
         {
             type = Kind.CAR,
             head = truck.Child("Shell"),
-            wheels = [Wheel(truck, "Left_Wheel"), Wheel(truck, "Right_Wheel")],
+            wheels = [Wheel(truck, "Left_Wheel", bed), Wheel(truck, "Right_Wheel", bed)],
             dirt_layers = [truck.Child("Dirt")],
             particle = truck.Child("Smoke").Add(Exhaust(model)),
         };
         truck.AsThing(control, truck.Child("Touch").Need<Area>().Rect);
-        LoadBed(truck.Child("Car_Body"));
         Bodywork(truck.Child("Paint"), model);
         Tank(truck.Child("Tank"), fuel);
         if (truck.Search("Pusher") is { } blade) Pusher(blade, control);
@@ -43,18 +43,34 @@ internal static class Trucks
 
     /// <summary>
     /// A wheel, with the column where a tyre is fitted to it: from the wheel's bottom to a tyre's height over the truck's top,
-    /// and as wide as the wheel with half a tyre on each side. It is the truck's, so that it stands still while the wheel turns.
+    /// and as wide as the wheel with half a tyre on each side. Where a tyre in it could hang over the load bed, the column ends
+    /// below the bed, however low the load presses it, so that a tyre let go over the bed is loaded. It is the truck's, so that
+    /// it stands still while the wheel turns.
     /// </summary>
-    private static Node Wheel(Node truck, string name)
+    private static Node Wheel(Node truck, string name, Rect bed)
     {
         const float Beside = 0.8f, Over = 2;
 
         var wheel = truck.Child(name);
-        var (rim, top) = (wheel.Sprite.Image!.Bounds, truck.Sprite.Image!.Bounds.Top + Over - wheel.LocalPosition.Y);
-        var reach = truck.AddChild(name + "_Reach", wheel.LocalPosition.X, wheel.LocalPosition.Y);
-        reach.Add(new BoxCollider { Box = new Rect(rim.Left - Beside, rim.Bottom, rim.Right + Beside, top), Layers = ColliderLayers.Zone });
-        reach.Add(new WheelReach { wheel = wheel });
+        var (rim, at) = (wheel.Sprite.Image!.Bounds, wheel.LocalPosition);
+        var column = new Rect(at.X + rim.Left - Beside, at.Y + rim.Bottom, at.X + rim.Right + Beside, truck.Sprite.Image!.Bounds.Top + Over);
+        var under = bed.Grown(Tyre.Prototype.Need<BoxCollider>().Box!.Value.Width / 2);
+        if (column.Left >= under.Right || column.Right <= under.Left)
+        {
+            Reach(column);
+            return wheel;
+        }
+        Reach(column with { Top = bed.Bottom });
+        if (column.Right > under.Right) Reach(column with { Left = under.Right });
+        if (column.Left < under.Left) Reach(column with { Right = under.Left });
         return wheel;
+
+        void Reach(Rect box)
+        {
+            var reach = truck.AddChild(name + "_Reach");
+            reach.Add(new BoxCollider { Box = box, Layers = ColliderLayers.Zone });
+            reach.Add(new WheelReach { wheel = wheel });
+        }
     }
 
     private static ParticleEmitter Exhaust(Model model) => new()
@@ -70,12 +86,15 @@ internal static class Trucks
         Spin = (-60, 60),
     };
 
-    private static void LoadBed(Node body)
+    /// <summary>Returns where the bed's surface lies in the truck, from its lowest under a full load to its height when empty.</summary>
+    private static Rect LoadBed(Node body)
     {
         var bed = body.Child("Bed");
         var (box, at) = (bed.Need<Area>().Rect, bed.LocalPosition);
         body.AddGround(at.X + box.Left, at.X + box.Right, at.Y, BedThickness, name: body.Name);
-        body.Add<CarBody>();
+        var sag = body.Add<CarBody>().max_down_height;
+        var surface = new Vector2(body.LocalPosition.X + at.X, body.LocalPosition.Y + at.Y);
+        return new Rect(surface.X + box.Left, surface.Y - sag, surface.X + box.Right, surface.Y);
     }
 
     private static void Bodywork(Node paint, Model model)

@@ -105,29 +105,55 @@ public class GarageTests
     });
 
     [Theory]
-    [InlineData("MiniBus", 0, 3.5f)]
-    [InlineData("MiniBus", 0.7f, 1.5f)]
-    [InlineData("MiniBus", -1.4f, 0)]
-    [InlineData("MiniBus", -2.2f, 0)]
-    [InlineData("Pickup", 0, 2)]
-    [InlineData("Pickup", 1.4f, 0)]
-    public void A_tyre_let_go_over_a_raised_wheel_or_just_beside_it_is_fitted(string truck, float dx, float dy) => Handset.Play(player =>
+    [InlineData("MiniBus", null, 0, 2.5f)]
+    [InlineData("MiniBus", null, 0.7f, 1.5f)]
+    [InlineData("MiniBus", null, -1.4f, 0)]
+    [InlineData("MiniBus", null, -2.2f, 0)]
+    [InlineData("Pickup", "Right_Wheel", 0, 2)]
+    [InlineData("Pickup", "Left_Wheel", 0, 0.5f)]
+    [InlineData("Pickup", null, 1.4f, 0)]
+    public void A_tyre_let_go_over_a_raised_wheel_or_just_beside_it_is_fitted(string truck, string? only, float dx, float dy) =>
+        Handset.Play(player =>
+        {
+            player.OpenFarm();
+            player.ChooseTruck(truck);
+            var wheels = player.Park(LiftX).wheels;
+            player.Press(Stage.Find("Up")!).Hold(2).Lift();
+            foreach (var wheel in wheels.Where(wheel => only is null || wheel.Name == only))
+            {
+                var (fitted, spare) = (wheels.Select(wheel => wheel.Sprite.Image).ToArray(), Stage.Find("Slot_3")!.Sprite.Image);
+                var outward = wheel.Name == "Left_Wheel" ? -1 : 1;
+                player.Press(Stage.Find("Slot_3")!).MoveTo(wheel.Position + new Vector2(outward * dx, dy)).Hold(0.3).Lift();
+                player.Wait(2);
+
+                // Dropped halfway between the wheels, it may go to either.
+                var taker = Array.FindIndex(wheels, wheel => wheel.Sprite.Image == spare);
+                Assert.True(taker >= 0, $"The tyre let go by the {wheel.Name} is lying on the lift.");
+                Assert.Same(fitted[taker], player.Things("Tyre")[^1].sprite_ren.Image);
+            }
+        });
+
+    [Theory]
+    [InlineData("Pickup", false)]
+    [InlineData("Pickup", true)]
+    [InlineData("MiniBus", false)]
+    public void A_tyre_let_go_anywhere_over_the_bed_is_loaded_and_fits_no_wheel(string name, bool raised) => Handset.Play(player =>
     {
         player.OpenFarm();
-        player.ChooseTruck(truck);
-        var wheels = player.Park(LiftX).wheels;
-        player.Press(Stage.Find("Up")!).Hold(2).Lift();
-        foreach (var wheel in wheels)
+        player.ChooseTruck(name);
+        var truck = player.Park(LiftX);
+        if (raised) player.Press(Stage.Find("Up")!).Hold(2).Lift();
+        var body = truck.Node.Child("Car_Body");
+        var bed = body.Collect(new List<BoxCollider>()).Single(collider => collider.Layers == ColliderLayers.Ground).Bounds;
+        var fitted = truck.wheels.Select(wheel => wheel.Sprite.Image).ToArray();
+        foreach (var share in (float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.9f])
         {
-            var (fitted, spare) = (wheels.Select(wheel => wheel.Sprite.Image).ToArray(), Stage.Find("Slot_3")!.Sprite.Image);
-            var outward = wheel.Name == "Left_Wheel" ? -1 : 1;
-            player.Press(Stage.Find("Slot_3")!).MoveTo(wheel.Position + new Vector2(outward * dx, dy)).Hold(0.3).Lift();
-            player.Wait(2);
-
-            // Dropped halfway between the wheels, it may go to either.
-            var taker = Array.FindIndex(wheels, wheel => wheel.Sprite.Image == spare);
-            Assert.True(taker >= 0, $"The tyre let go by the {wheel.Name} is lying on the lift.");
-            Assert.Same(fitted[taker], player.Things("Tyre")[^1].sprite_ren.Image);
+            var over = new Vector2(bed.Left + share * bed.Width, bed.Top + 0.3f);
+            player.Press(Stage.Find("Slot_3")!).MoveTo(over).Hold(0.3).Lift();
+            var tyre = player.Things("Tyre")[^1];
+            player.WaitUntil(() => tyre.IsResting);
+            Assert.True(body == tyre.current_location, $"The tyre let go at {over.X - truck.Node.X} along the {name} is not on its bed.");
+            Assert.Equal(fitted, truck.wheels.Select(wheel => wheel.Sprite.Image));
         }
     });
 }

@@ -3,7 +3,7 @@ using World;
 
 namespace Gallery;
 
-/// <summary>The fuel factory, the garage and the paint shop, at rest and at work.</summary>
+/// <summary>The fuel factory, the garage and the paint shop, at rest and at work, with a tyre let go over the bed.</summary>
 internal sealed class GarageAlbum : Album
 {
     private static readonly (string Truck, string Paint)[] jobs =
@@ -39,6 +39,10 @@ internal sealed class GarageAlbum : Album
         finger.Hold(0.2).Lift();
 
         Player.Park(133.8f);
+        var bed = Player.Truck.Node.Child("Bed").Position;
+        Player.Press(Stage.Find("Slot_3")!).MoveTo(bed + new Vector2(-1, 0.3f)).Hold(0.2).Lift();
+        Player.Wait(1.5);
+        Snap("tyre-loaded");
         Player.Press(Stage.Find("Up")!).Hold(1.5).Lift();
         var tyre = Player.Press(Stage.Find("Slot_2")!).MoveTo(new(139, -2), 0.3);
         Snap("lifted");

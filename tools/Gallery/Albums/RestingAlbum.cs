@@ -5,7 +5,8 @@ namespace Gallery;
 
 /// <summary>
 /// Where things come to rest: a stack after a restart, a cow let go over the picnic, the shears after shearing, the fuel gun let
-/// go under the truck, and a strawberry picked half-grown.
+/// go under the truck, a strawberry picked half-grown, and a cow and a duck let go over things that carry them and over an egg,
+/// which does not.
 /// </summary>
 internal sealed class RestingAlbum : Album
 {
@@ -30,6 +31,34 @@ internal sealed class RestingAlbum : Album
         Shears();
         FuelGun();
         Strawberry();
+        Footing();
+    }
+
+    private void Footing()
+    {
+        Player.LookAt(Orchard);
+        Player.Bring(Player.Thing("Dog"), 19);
+        Player.Bring(Player.Thing("Cow"), 40);
+        Player.Bring(Player.Thing("Duck"), 33.5f);
+        Player.Put(Food.Egg, 36.5f);
+        foreach (var (i, name) in new[] { "Cone", "Toolbox", "PaintPot" }.Index())
+        {
+            var thing = Player.Bring(Player.Things(name)[0], Orchard - 1);
+            foreach (var animal in new[] { "Cow", "Duck" })
+            {
+                var rider = Player.Thing(animal);
+                Player.Drag(rider, new Vector2(thing.Node.X, thing.Node.Y + thing.size_y / 2 + rider.height_offset + 0.3f));
+                Player.Wait(1.5);
+                Snap($"{10 + 2 * i + (animal == "Duck" ? 1 : 0)}-{animal}-on-{name}".ToLowerInvariant());
+                Player.Drag(rider, new Vector2(animal == "Cow" ? 40 : 33.5f, 0));
+                Player.Wait(1);
+            }
+            thing.SetSavedPos(Orchard - 12, thing.Node.Y);
+        }
+        var egg = Player.Thing("Egg");
+        Player.Drag(Player.Thing("Duck"), new Vector2(egg.Node.X, egg.Node.Y + egg.size_y / 2 + 1.6f));
+        Player.Wait(1.5);
+        Snap("16-duck-beside-egg");
     }
 
     private void Picnic()

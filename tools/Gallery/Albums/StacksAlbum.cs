@@ -5,7 +5,7 @@ namespace Gallery;
 
 /// <summary>
 /// Every farm animal carrying every other, one sheet for each carrier: its riders bare-headed on the left, in the straw hat
-/// on the right.
+/// on the right; and stacks of five in the whole view.
 /// </summary>
 internal sealed class StacksAlbum : Album
 {
@@ -24,6 +24,30 @@ internal sealed class StacksAlbum : Album
         Player.OpenFarm(Spot);
         ClearView();
         foreach (var carrier in farm_animals) Sheet(carrier);
+        foreach (var stack in fives) Five(stack);
+    }
+
+    private static readonly Template[][] fives =
+    [
+        [Animals.Cow, Animals.Dog, Animals.Cat, Animals.Chicken, Animals.Duck],
+        [Animals.Pig, Animals.Pony, Animals.Sheep, Animals.Cow, Animals.Horse],
+        [Animals.Horse, Animals.Cow, Animals.Sheep, Animals.Pony, Animals.Pig],
+    ];
+
+    private void Five(Template[] animals)
+    {
+        List<CharacterControl> stack = [];
+        foreach (var template in animals)
+        {
+            var animal = Player.Put(template, stack.Count == 0 ? Spot : Spot - 7);
+            if (stack.Count > 0) Player.DropOn(animal, stack[^1].snap_point_char!, height: 1);
+            Player.Wait(0.5);
+            stack.Add(animal);
+        }
+        Player.Wait(3);
+        Snap($"five-{animals[0].Name.ToLowerInvariant()}");
+        foreach (var animal in stack) animal.Node.Destroy();
+        Player.Frames(2);
     }
 
     private void ClearView()

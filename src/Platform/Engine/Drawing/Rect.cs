@@ -33,6 +33,10 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
     public Rect With(Vector2 point) =>
         new(Math.Min(Left, point.X), Math.Min(Bottom, point.Y), Math.Max(Right, point.X), Math.Max(Top, point.Y));
 
+    /// <summary>The smallest upright rectangle round both.</summary>
+    public Rect Union(in Rect other) =>
+        new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
+
     public Rect Grown(float margin) => new(Left - margin, Bottom - margin, Right + margin, Top + margin);
 
     /// <summary>The same numbers, for a canvas whose y points up too.</summary>
