@@ -1,29 +1,52 @@
 # Plays the real executable on a virtual screen. Source it, then:
 #   screen_open; game_start [ARGS...]; click X Y; await_log PATTERN; shot NAME; game_close
 # Points are the program's own: 1920 by 1080, origin bottom left, whatever the window's size.
+# A play never ends without a line that starts with FAILED: and gives the reason: the screen's tools are retried while they
+# fail, for PATIENCE seconds, and any other command that fails says so before the play ends.
 
 GAME=${GAME:-artifacts/bin/TurnipHollow/release/TurnipHollow}
 OUT=$(realpath -m "${OUT:-artifacts/window}")
 DATA=$OUT/data
 LOG=$OUT/game.log
 PATIENCE=${PATIENCE:-60}
+# Longer than any one picture of the window takes on a loaded machine; a picture that takes longer is begun again.
+SHOT_LIMIT=${SHOT_LIMIT:-20}
 game_pid='' manager_pid='' screen_pid='' window=''
+exec {loud}>&2
 
 fail() {
-  echo "FAILED: $*" >&2
-  [[ ! -s $LOG ]] || tail -n 40 "$LOG" >&2
+  echo "FAILED: $*" >&"$loud"
+  [[ ! -s $LOG ]] || tail -n 40 "$LOG" >&"$loud"
+  touch "$OUT/failed"
   exit 1
 }
 
-# await WHAT COMMAND...: repeats the command until it succeeds.
+# Whatever else fails ends the play with a reason, once, even from inside a command substitution.
+set -E
+trap 'failed_command $? "$BASH_COMMAND" "${BASH_SOURCE[0]}:$LINENO"' ERR
+failed_command() {
+  [[ -e $OUT/failed ]] || fail "$3: '$2' ended with code $1"
+  exit 1
+}
+
+# await WHAT COMMAND...: repeats the command until it succeeds; after PATIENCE seconds it fails, with what the command said.
 await() {
-  local what=$1 limit=$((SECONDS + PATIENCE))
+  local what=$1 limit=$((SECONDS + PATIENCE)) said=$OUT/said.${#FUNCNAME[@]}
   shift
-  until "$@"; do
-    ((SECONDS < limit)) || fail "waited in vain for $what"
+  until "$@" 2>"$said"; do
+    [[ ! -e $OUT/failed ]] || exit 1
+    ((SECONDS < limit)) || fail "waited in vain for $what$(last_said "$said")"
     sleep 0.1
   done
 }
+
+last_said() { [[ ! -s $1 ]] || printf ': %s' "$(tr '\n' ' ' <"$1")"; }
+
+# The screen's tools, each retried while it fails, and ended when it takes longer than a wait may.
+xdotool() { await "xdotool $*" timeout "$PATIENCE" xdotool "$@"; }
+wmctrl() { await "wmctrl $*" timeout "$PATIENCE" wmctrl "$@"; }
+import() { await "a picture of the window (import $*)" timeout "$SHOT_LIMIT" import "$@"; }
+convert() { await "convert $*" timeout "$PATIENCE" convert "$@"; }
 
 # Starts a screen and a window manager of its own, with an empty $OUT. Both end with the calling script.
 screen_open() {
@@ -46,7 +69,7 @@ game_ended() { ! game_running; }
 
 find_window() {
   game_running || fail "the game ended before it had a window"
-  window=$(xdotool search --onlyvisible --name '^Turnip Hollow$' 2>/dev/null)
+  window=$(command xdotool search --onlyvisible --name '^Turnip Hollow$')
 }
 
 game_start() {
@@ -64,7 +87,7 @@ game_close() {
 
 # game_signal TERM
 game_signal() {
-  kill "-$1" "$game_pid"
+  kill "-$1" "$game_pid" || fail "the game could not be sent $1"
   game_await_end
 }
 
@@ -86,13 +109,14 @@ refused() {
 await_log() { await "'$1' in the log" grep -qE -- "$1" "$LOG"; }
 
 point_at() {
-  local WINDOW X Y WIDTH HEIGHT SCREEN
-  eval "$(xdotool getwindowgeometry --shell "$window")"
+  local WINDOW X Y WIDTH HEIGHT SCREEN geometry
+  geometry=$(xdotool getwindowgeometry --shell "$window")
+  eval "$geometry"
   local wide=$((WIDTH * 9 < HEIGHT * 16 ? WIDTH : HEIGHT * 16 / 9))
   xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 960) * wide / 1920)) $((HEIGHT / 2 - ($2 - 540) * wide / 1920))
 }
 
-picture_signature() { timeout 10 import -silent -window "$window" -format '%#' info: 2>/dev/null; }
+picture_signature() { import -silent -window "$window" -format '%#' info:; }
 
 # next_frames [COUNT]: returns once the game has shown COUNT (2) new pictures, so that what was done before has been taken in
 # by a frame of its own, however slow the frames are. The picture always moves somewhere; a still one ends the wait in 5 s.
@@ -178,11 +202,11 @@ tap() {
 
 has_picture() {
   local colours
-  colours=$(timeout 10 import -silent -window "$window" -format %k info: 2>/dev/null) && ((colours > 200))
+  colours=$(import -silent -window "$window" -format %k info:) && ((colours > 200))
 }
 
 # shot NAME: writes $OUT/NAME.png, and fails on a blank picture.
 shot() {
   await "a picture for '$1'" has_picture
-  timeout 10 import -silent -window "$window" "$OUT/$1.png"
+  import -silent -window "$window" "$OUT/$1.png"
 }
