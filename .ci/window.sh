@@ -21,10 +21,12 @@ fail() {
   exit 1
 }
 
-# Whatever else fails ends the play with a reason, once, even from inside a command substitution.
+# Whatever else fails ends the play with a reason, once. Inside a command substitution a failure counts as it always has: only
+# where it ends the substitution with a code that the play does not expect.
 set -E
 trap 'failed_command $? "$BASH_COMMAND" "${BASH_SOURCE[0]}:$LINENO"' ERR
 failed_command() {
+  [[ $BASHPID == "$$" ]] || return 0
   [[ -e $OUT/failed ]] || fail "$3: '$2' ended with code $1"
   exit 1
 }
