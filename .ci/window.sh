@@ -11,7 +11,7 @@ LOG=$OUT/game.log
 PATIENCE=${PATIENCE:-60}
 # Longer than any one picture of the window takes on a loaded machine; a picture that takes longer is begun again.
 SHOT_LIMIT=${SHOT_LIMIT:-20}
-game_pid='' manager_pid='' screen_pid='' window=''
+game_pid='' manager_pid='' screen_pid='' window='' helpers=()
 exec {loud}>&2
 
 fail() {
@@ -54,7 +54,7 @@ convert() { await "convert $*" timeout "$PATIENCE" convert "$@"; }
 screen_open() {
   rm -rf "$OUT"
   mkdir -p "$OUT"
-  trap 'kill -KILL $game_pid 2>/dev/null || true; kill $manager_pid $screen_pid 2>/dev/null || true' EXIT
+  trap 'kill -KILL $game_pid 2>/dev/null || true; kill $manager_pid $screen_pid ${helpers[*]} 2>/dev/null || true' EXIT
   Xvfb -displayfd 3 -screen 0 1600x1000x24 -nolisten tcp -noreset 3>"$OUT/display" 2>"$OUT/screen.log" &
   screen_pid=$!
   await "the virtual screen" test -s "$OUT/display"
@@ -64,6 +64,13 @@ screen_open() {
   openbox --startup "touch '$OUT/managed'" &>>"$OUT/screen.log" &
   manager_pid=$!
   await "the window manager" test -e "$OUT/managed"
+}
+
+# beside COMMAND...: starts a helper, such as a server, that runs as long as the play does; $helper_pid is its process.
+beside() {
+  "$@" &
+  helper_pid=$!
+  helpers+=("$helper_pid")
 }
 
 game_running() { kill -0 "$game_pid" 2>/dev/null; }
