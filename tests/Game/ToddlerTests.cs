@@ -35,6 +35,8 @@ public sealed class ToddlerTests
         var stillness = new Patience(TimeSpan.FromSeconds(60), Read, TimeSpan.Zero);
         var diary = Playtime.Run(seed: 1, minutes: 4, sittings: 1, _ => { blocked.Set(); released.Wait(); }, stillness);
         Assert.Equal(["the application hangs"], diary.Faults.Keys);
+        // It was waited for until it let go, and then stopped before its four minutes were up.
+        Assert.True(released.IsSet);
         Assert.True(diary.Seconds < 4 * 60);
     }
 
