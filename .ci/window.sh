@@ -1,38 +1,63 @@
 # Plays the real executable on a virtual screen. Source it, then:
 #   screen_open; game_start [ARGS...]; click X Y; await_log PATTERN; shot NAME; game_close
 # Points are the program's own: 1920 by 1080, origin bottom left, whatever the window's size.
+# A play never ends without a line that starts with FAILED: and gives the reason: the screen's tools are retried while they
+# fail, for PATIENCE seconds, and any other command that fails says so before the play ends.
 
 GAME=${GAME:-artifacts/bin/TurnipHollow/release/TurnipHollow}
 OUT=$(realpath -m "${OUT:-artifacts/window}")
 DATA=$OUT/data
 LOG=$OUT/game.log
 PATIENCE=${PATIENCE:-60}
-game_pid='' manager_pid='' screen_pid='' window=''
+# Longer than any one picture of the window takes on a loaded machine; a picture that takes longer is begun again.
+SHOT_LIMIT=${SHOT_LIMIT:-20}
+game_pid='' manager_pid='' screen_pid='' window='' helpers=()
+exec {loud}>&2
 
 fail() {
-  echo "FAILED: $*" >&2
-  [[ ! -s $LOG ]] || tail -n 40 "$LOG" >&2
+  echo "FAILED: $*" >&"$loud"
+  [[ ! -s $LOG ]] || tail -n 40 "$LOG" >&"$loud"
+  touch "$OUT/failed"
   exit 1
 }
 
-# await WHAT COMMAND...: repeats the command until it succeeds.
+# Whatever else fails ends the play with a reason, once. Inside a command substitution a failure counts as it always has: only
+# where it ends the substitution with a code that the play does not expect.
+set -E
+trap 'failed_command $? "$BASH_COMMAND" "${BASH_SOURCE[0]}:$LINENO"' ERR
+failed_command() {
+  [[ $BASHPID == "$$" ]] || return 0
+  [[ -e $OUT/failed ]] || fail "$3: '$2' ended with code $1"
+  exit 1
+}
+
+# await WHAT COMMAND...: repeats the command until it succeeds; after PATIENCE seconds it fails, with what the command said.
 await() {
-  local what=$1 limit=$((SECONDS + PATIENCE))
+  local what=$1 limit=$((SECONDS + PATIENCE)) said=$OUT/said.${#FUNCNAME[@]}
   shift
-  until "$@"; do
-    ((SECONDS < limit)) || fail "waited in vain for $what"
+  until "$@" 2>"$said"; do
+    [[ ! -e $OUT/failed ]] || exit 1
+    ((SECONDS < limit)) || fail "waited in vain for $what$(last_said "$said")"
     sleep 0.1
   done
 }
+
+last_said() { [[ ! -s $1 ]] || printf ': %s' "$(tr '\n' ' ' <"$1")"; }
+
+# The screen's tools, each retried while it fails, and ended when it takes longer than a wait may.
+xdotool() { await "xdotool $*" timeout "$PATIENCE" xdotool "$@"; }
+wmctrl() { await "wmctrl $*" timeout "$PATIENCE" wmctrl "$@"; }
+import() { await "a picture of the window (import $*)" timeout "$SHOT_LIMIT" import "$@"; }
+convert() { await "convert $*" timeout "$PATIENCE" convert "$@"; }
 
 # Starts a screen and a window manager of its own, with an empty $OUT. Both end with the calling script. With REUSE_DISPLAY=1
 # it plays on the display that $DISPLAY names instead, and starts a window manager there only if that display has none.
 screen_open() {
   rm -rf "$OUT"
   mkdir -p "$OUT"
-  trap 'kill -KILL $game_pid 2>/dev/null || true; kill $manager_pid $screen_pid 2>/dev/null || true' EXIT
+  trap 'kill -KILL $game_pid 2>/dev/null || true; kill $manager_pid $screen_pid ${helpers[*]} 2>/dev/null || true' EXIT
   if [[ ${REUSE_DISPLAY:-} == 1 ]]; then
-    xdpyinfo &>/dev/null || fail "REUSE_DISPLAY=1, but there is no display at DISPLAY='${DISPLAY:-}'"
+    command xdotool getdisplaygeometry &>/dev/null || fail "REUSE_DISPLAY=1, but there is no display at DISPLAY='${DISPLAY:-}'"
   else
     Xvfb -displayfd 3 -screen 0 1600x1000x24 -nolisten tcp -noreset 3>"$OUT/display" 2>"$OUT/screen.log" &
     screen_pid=$!
@@ -41,10 +66,17 @@ screen_open() {
   fi
   export DISPLAY SDL_AUDIO_DRIVER=dummy
   unset WAYLAND_DISPLAY
-  ! wmctrl -m &>/dev/null || return 0
+  ! command wmctrl -m &>/dev/null || return 0
   openbox --startup "touch '$OUT/managed'" &>>"$OUT/screen.log" &
   manager_pid=$!
   await "the window manager" test -e "$OUT/managed"
+}
+
+# beside COMMAND...: starts a helper, such as a server, that runs as long as the play does; $helper_pid is its process.
+beside() {
+  "$@" &
+  helper_pid=$!
+  helpers+=("$helper_pid")
 }
 
 game_running() { kill -0 "$game_pid" 2>/dev/null; }
@@ -52,7 +84,7 @@ game_ended() { ! game_running; }
 
 find_window() {
   game_running || fail "the game ended before it had a window"
-  window=$(xdotool search --onlyvisible --name '^Turnip Hollow$' 2>/dev/null)
+  window=$(command xdotool search --onlyvisible --name '^Turnip Hollow$')
 }
 
 game_start() {
@@ -70,7 +102,7 @@ game_close() {
 
 # game_signal TERM
 game_signal() {
-  kill "-$1" "$game_pid"
+  kill "-$1" "$game_pid" || fail "the game could not be sent $1"
   game_await_end
 }
 
@@ -92,13 +124,14 @@ refused() {
 await_log() { await "'$1' in the log" grep -qE -- "$1" "$LOG"; }
 
 point_at() {
-  local WINDOW X Y WIDTH HEIGHT SCREEN
-  eval "$(xdotool getwindowgeometry --shell "$window")"
+  local WINDOW X Y WIDTH HEIGHT SCREEN geometry
+  geometry=$(xdotool getwindowgeometry --shell "$window")
+  eval "$geometry"
   local wide=$((WIDTH * 9 < HEIGHT * 16 ? WIDTH : HEIGHT * 16 / 9))
   xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 960) * wide / 1920)) $((HEIGHT / 2 - ($2 - 540) * wide / 1920))
 }
 
-picture_signature() { timeout 10 import -silent -window "$window" -format '%#' info: 2>/dev/null; }
+picture_signature() { import -silent -window "$window" -format '%#' info:; }
 
 # next_frames [COUNT]: returns once the game has shown COUNT (2) new pictures, so that what was done before has been taken in
 # by a frame of its own, however slow the frames are. The picture always moves somewhere; a still one ends the wait in 5 s.
@@ -184,11 +217,11 @@ tap() {
 
 has_picture() {
   local colours
-  colours=$(timeout 10 import -silent -window "$window" -format %k info: 2>/dev/null) && ((colours > 200))
+  colours=$(import -silent -window "$window" -format %k info:) && ((colours > 200))
 }
 
 # shot NAME: writes $OUT/NAME.png, and fails on a blank picture.
 shot() {
   await "a picture for '$1'" has_picture
-  timeout 10 import -silent -window "$window" "$OUT/$1.png"
+  import -silent -window "$window" "$OUT/$1.png"
 }

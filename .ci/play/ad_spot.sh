@@ -29,8 +29,8 @@ walk_to_town() {
 }
 
 mkdir "$OUT/site"
-timeout $((PATIENCE * 6)) python3 -u -m http.server 0 --bind 127.0.0.1 --directory "$OUT/site" &>"$OUT/server.log" &
-server_pid=$!
+beside python3 -u -m http.server 0 --bind 127.0.0.1 --directory "$OUT/site" &>"$OUT/server.log"
+server_pid=$helper_pid
 await "the server" grep -q 'port [0-9]' "$OUT/server.log"
 echo "{\"config_url_1\": \"$(grep -om1 'http://[0-9.:]*/' "$OUT/server.log")\"}" >"$OUT/settings.json"
 

@@ -12,8 +12,8 @@ await_event() {
 }
 
 screen_open
-timeout $((PATIENCE * 3)) python3 -u .ci/analytics_server.py >"$OUT/requests.log" 2>"$OUT/server.log" &
-server_pid=$!
+beside python3 -u .ci/analytics_server.py >"$OUT/requests.log" 2>"$OUT/server.log"
+server_pid=$helper_pid
 await "the server" test -s "$OUT/requests.log"
 echo "{\"analytics_host\": \"$(head -n 1 "$OUT/requests.log")\"}" >"$OUT/settings.json"
 

@@ -17,8 +17,8 @@ player=$(saved player_id)
 
 mkdir "$OUT/site"
 echo '{"info": {"bundle_id": "from the server"}}' >"$OUT/site/com.orbano.app.turniphollow.free.android.json"
-timeout $((PATIENCE * 3)) python3 -u -m http.server 0 --bind 127.0.0.1 --directory "$OUT/site" &>"$OUT/server.log" &
-server_pid=$!
+beside python3 -u -m http.server 0 --bind 127.0.0.1 --directory "$OUT/site" &>"$OUT/server.log"
+server_pid=$helper_pid
 await "the server" grep -q 'port [0-9]' "$OUT/server.log"
 echo "{\"config_url_1\": \"$(grep -om1 'http://[0-9.:]*/' "$OUT/server.log")\"}" >"$OUT/settings.json"
 

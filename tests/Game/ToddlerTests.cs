@@ -19,6 +19,27 @@ public sealed class ToddlerTests
         Assert.All(["inspection", "item_picked_up", "ground_hit", "stacks"], met => Assert.Contains(met, diary.Tally));
     }
 
+    /// <summary>The play's clock runs only while the child's watcher holds the play up, and lets go after 100 s of it.</summary>
+    [Fact]
+    public void A_play_that_stops_moving_is_stopped_and_waited_for()
+    {
+        using var blocked = new ManualResetEventSlim();
+        using var released = new ManualResetEventSlim();
+        var clock = TimeSpan.Zero;
+        Patience.Reading Read()
+        {
+            if (blocked.IsSet && !released.IsSet && (clock += TimeSpan.FromSeconds(0.5)) >= TimeSpan.FromSeconds(100)) released.Set();
+            return new(clock, TimeSpan.Zero, TimeSpan.Zero);
+        }
+
+        var stillness = new Patience(TimeSpan.FromSeconds(60), Read, TimeSpan.Zero);
+        var diary = Playtime.Run(seed: 1, minutes: 4, sittings: 1, _ => { blocked.Set(); released.Wait(); }, stillness);
+        Assert.Equal(["the application hangs"], diary.Faults.Keys);
+        // It was waited for until it let go, and then stopped before its four minutes were up.
+        Assert.True(released.IsSet);
+        Assert.True(diary.Seconds < 4 * 60);
+    }
+
     [Fact]
     public void A_tool_falls_off_the_grill_at_the_end_of_its_line() => Handset.Play(player =>
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Harness;
 using World;
 
@@ -47,23 +48,37 @@ internal sealed class DrawingBench(Player player, Easel easel, Table table)
     private void LeftAlone(BareLoop loop)
     {
         player.LookAt(OpeningView);
-        var (farm, pace) = Idling.Measure(() =>
+        Idling.Pace[] paces =
+        [
+            Idling.Measure(() =>
+            {
+                player.Frame();
+                easel.ShowApp();
+            }),
+            Idling.Measure(() =>
+            {
+                player.Frame();
+                easel.ShowApp(afresh: true);
+            }),
+            Idling.Measure(() => easel.Show(loop.Draw)),
+        ];
+        string[] whats =
+        [
+            "the processor, while the farm is left alone", "the same, drawing all of it in each frame",
+            "the processor, for the bare loop at the same pace",
+        ];
+        foreach (var (what, pace) in whats.Zip(paces))
         {
-            player.Frame();
-            easel.ShowApp();
-        });
-        var (afresh, afreshPace) = Idling.Measure(() =>
+            table.Add(what, pace.Cores, "cores");
+            table.Add("processor time a frame", pace.MillisecondsAFrame, "ms");
+            table.Add("frames a second meanwhile", pace.FramesPerSecond, "frames");
+        }
+        if (Idling.Differ(paces))
         {
-            player.Frame();
-            easel.ShowApp(afresh: true);
-        });
-        var (bare, barePace) = Idling.Measure(() => easel.Show(loop.Draw));
-        table.Add("the processor, while the farm is left alone", farm, "cores");
-        table.Add("frames a second meanwhile", pace, "frames");
-        table.Add("the same, drawing all of it in each frame", afresh, "cores");
-        table.Add("frames a second meanwhile", afreshPace, "frames");
-        table.Add("the processor, for the bare loop at the same pace", bare, "cores");
-        table.Add("frames a second meanwhile", barePace, "frames");
+            var rates = string.Join(", ", paces.Select(pace => pace.FramesPerSecond.ToString("0.#", CultureInfo.InvariantCulture)));
+            table.Note($"The still farm's frame rates differ ({rates} frames a second), so its cores do not compare: "
+                + "compare the processor time a frame.");
+        }
     }
 
     private void Painting()

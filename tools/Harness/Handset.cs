@@ -21,6 +21,9 @@ public sealed class Handset : IDisposable
     /// <summary>What the calendar shows when a run starts; it then follows the stepped clock.</summary>
     public DateTimeOffset Date { get; set; } = new(2026, 5, 4, 10, 30, 0, TimeSpan.Zero);
 
+    /// <summary>How long a frame waits for the background work that it started; by default as long as the work moves on.</summary>
+    public Patience? Patience { get; set; }
+
     /// <summary>Runs inside each run before the application starts: the place to rig a stand-in.</summary>
     public Action? BeforeStart { get; set; }
 

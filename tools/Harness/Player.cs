@@ -12,9 +12,10 @@ public sealed partial class Player
     private static readonly TimeSpan longestBackgroundWork = TimeSpan.FromSeconds(30);
 
     private readonly ConcurrentQueue<LogMessage> log = new();
+    private readonly Patience patience;
     private bool killed;
 
-    private Player() { }
+    private Player(Patience patience) => this.patience = patience;
 
     public IEnumerable<LogMessage> Log => log;
 
@@ -40,7 +41,10 @@ public sealed partial class Player
     public void Frame(double seconds = FrameTime)
     {
         App.Step(seconds);
-        if (!Background.WaitUntilIdle(longestBackgroundWork)) throw new TimeoutException("Background work does not end.");
+        if (!patience.Wait(Background.WaitUntilIdle, () => Background.Finished))
+        {
+            throw new TimeoutException($"Background work does not end: {string.Join(", ", Background.Pending)}.");
+        }
     }
 
     public void Frames(int count)
@@ -84,7 +88,7 @@ public sealed partial class Player
 
     internal static void Host(Handset handset, Action<Player> script)
     {
-        var player = new Player();
+        var player = new Player(handset.Patience ?? new Patience(Patience.Limit));
         Engine.Log.Written += player.log.Enqueue;
         Mixer.Played += sound => player.Sounds.Add(sound.Name);
         Chance.Seed(handset.Seed);

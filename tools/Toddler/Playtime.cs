@@ -5,15 +5,22 @@ public static class Playtime
 {
     private const double ShareOfCrashes = 0.3;
 
-    /// <summary>Play runs many times faster than the clock, so a run that is this far behind it hangs.</summary>
-    private static readonly TimeSpan grace = TimeSpan.FromMinutes(5);
+    /// <summary>Longer than a frame waits for its background work, so that a frame stuck on such work says which.</summary>
+    private static readonly TimeSpan stillness = 2 * Patience.Limit;
 
     /// <summary><paramref name="watch"/> is called in the farm whenever the child has left it alone for a while.</summary>
-    public static Diary Run(int seed, double minutes, int sittings, Action<Player>? watch = null)
+    public static Diary Run(int seed, double minutes, int sittings, Action<Player>? watch = null) =>
+        Run(seed, minutes, sittings, watch, new Patience(stillness));
+
+    /// <summary>A play that stops playing frames is stopped, and waited for, before the diary is handed back.</summary>
+    internal static Diary Run(int seed, double minutes, int sittings, Action<Player>? watch, Patience patience)
     {
         var diary = new Diary(seed);
         var play = Task.Factory.StartNew(() => Play(diary, 60 * minutes, sittings, watch), TaskCreationOptions.LongRunning);
-        if (!play.Wait(grace + TimeSpan.FromMinutes(minutes))) diary.Fault("the application hangs");
+        if (patience.Wait(play.Wait, diary.Frames)) return diary;
+        diary.Fault("the application hangs");
+        diary.Stop.Cancel();
+        if (!patience.Wait(play.Wait, diary.Frames)) diary.Fault("the application does not stop when asked");
         return diary;
     }
 
@@ -30,6 +37,9 @@ public static class Playtime
                 handset.Run(player => new Sitting(player, diary, dice, watch).Play(until, crashes));
                 diary.Count(crashes ? "crash" : "quit");
             }
+        }
+        catch (OperationCanceledException) when (diary.Stop.IsCancellationRequested)
+        {
         }
         catch (Exception failure)
         {

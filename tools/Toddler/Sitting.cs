@@ -90,8 +90,9 @@ internal sealed class Sitting(Player player, Diary diary, Random dice, Action<Pl
 
     private void Frame(double seconds)
     {
+        diary.Stop.Token.ThrowIfCancellationRequested();
         player.Frame(seconds);
-        diary.Count("frames");
+        diary.CountFrame();
         keepsakes.Watch();
         if (++frames % FramesPerGlance != 0) return;
         if (InFarm) inspector.Glance();
