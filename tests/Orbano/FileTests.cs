@@ -75,5 +75,30 @@ public sealed class FileTests : IDisposable
         Assert.Empty(Directory.GetFiles(handset.DataFolder, "*", SearchOption.AllDirectories));
     }
 
+    [Fact]
+    public void No_file_is_written_through_a_planted_link() => handset.Run(player =>
+    {
+        var outside = Directory.CreateTempSubdirectory("outside-").FullName;
+        var target = Path.Combine(outside, "kept");
+        File.WriteAllText(target, "kept");
+        File.CreateSymbolicLink(PathOf("written.new"), target);
+        File.CreateSymbolicLink(PathOf("appended"), target);
+        File.CreateSymbolicLink(PathOf("unpacked"), Path.Combine(outside, "made"));
+        var packed = new MemoryStream();
+        using (var packing = new ZipArchive(packed, ZipArchiveMode.Create, leaveOpen: true))
+        using (var entry = new StreamWriter(packing.CreateEntry("a").Open())) entry.Write("unpacked");
+        using var zip = new ZipArchive(packed, ZipArchiveMode.Read);
+
+        FileWrapper.WriteFileAsync(PathOf("written"), "written");
+        FileWrapper.AppendFileAsync(PathOf("appended"), "appended");
+        ZipUtils.ExtractToFile(zip.GetEntry("a")!, PathOf("unpacked"), overwrite: true);
+        player.Frames(2);
+
+        Assert.Equal(["kept"], Directory.GetFiles(outside).Select(File.ReadAllText));
+        string[] made = ["appended", "unpacked", "written"];
+        Assert.Equal(made, made.Select(name => File.ReadAllText(PathOf(name))));
+        Directory.Delete(outside, recursive: true);
+    });
+
     private string PathOf(string name) => Path.Combine(handset.DataFolder, name);
 }

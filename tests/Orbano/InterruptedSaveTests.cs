@@ -1,3 +1,4 @@
+using Faults;
 using Harness;
 using Orbano;
 
@@ -45,26 +46,53 @@ public sealed class InterruptedSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Temp, null, "before")]
-    [InlineData(Temp, "/dev/full", "before")]
-    [InlineData(Temp, "/dev/null", "before")]
-    [InlineData(Backup, null, "last")]
-    [InlineData(Preferences + ".new", null, "last")]
-    [InlineData(Preferences + ".new", "/dev/full", "last")]
-    public void A_save_that_fails_loses_only_itself(string blocked, string? device, string expected)
+    [InlineData(Temp, "before")]
+    [InlineData(Backup, "last")]
+    [InlineData(Preferences + ".new", "last")]
+    public void A_save_that_fails_loses_only_itself(string blocked, string expected)
     {
-        if (device is not null && !File.Exists(device)) return;
         SaveAndCopy("before");
         Put(blocked, null);
-        FileSystemInfo obstacle = device is null
-            ? Directory.CreateDirectory(PathOf(blocked))
-            : File.CreateSymbolicLink(PathOf(blocked), device);
+        var obstacle = Directory.CreateDirectory(PathOf(blocked));
         handset.Run(_ => SavedData.SetString("n", "last"));
         obstacle.Delete();
 
         AssertNextStartHas(expected);
         SaveAndCopy("next");
         AssertNextStartHas("next");
+    }
+
+    /// <summary>A link planted where a save makes a file is replaced by the file, and what it points to stays as it was.</summary>
+    [Theory]
+    [InlineData(Temp)]
+    [InlineData(Main + ".new")]
+    [InlineData(Backup + ".new")]
+    [InlineData(Backup)]
+    [InlineData(Preferences + ".new")]
+    public void No_save_writes_through_a_planted_link(string planted)
+    {
+        var outside = Directory.CreateTempSubdirectory("outside-").FullName;
+        try
+        {
+            var target = Path.Combine(outside, "kept");
+            File.WriteAllText(target, "kept");
+            foreach (var (state, pointee) in new[] { ("last", target), ("next", Path.Combine(outside, "made")) })
+            {
+                SaveAndCopy("before");
+                Put(planted, null);
+                // The main file is written beside itself only when there is none yet.
+                if (planted == Main + ".new") Put(Main, null);
+                File.CreateSymbolicLink(PathOf(planted), pointee);
+                handset.Run(_ => SavedData.SetString("n", state));
+
+                Assert.Equal(["kept"], Directory.GetFiles(outside).Select(File.ReadAllText));
+                AssertNextStartHas(state);
+            }
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
     }
 
     /// <summary>
@@ -143,7 +171,7 @@ public sealed class InterruptedSaveTests : IDisposable
         {
             SavedData.WaitForWrites();
             foreach (var file in new[] { Main, Backup }) files[file] = File.ReadAllText(PathOf(file));
-            DurableFile.Fault = (step, path) => Take(steps, $"{step} {Path.GetRelativePath(handset.DataFolder, path)}", failing);
+            FileFaults.Fault = (step, path) => Take(steps, $"{step} {Path.GetRelativePath(handset.DataFolder, path)}", failing);
             SavedData.SetString("n", state);
             SavedData.SetString("m", state);
         });
@@ -154,7 +182,7 @@ public sealed class InterruptedSaveTests : IDisposable
     private (List<string> Steps, string State) Start(string? failing)
     {
         var (steps, state) = (new List<string>(), "");
-        handset.BeforeStart = () => DurableFile.Fault = (step, path) =>
+        handset.BeforeStart = () => FileFaults.Fault = (step, path) =>
             Take(steps, $"{step} {Path.GetRelativePath(handset.DataFolder, path)}", failing);
         handset.Run(_ =>
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Faults;
 using Firebase.Analytics;
 using Harness;
 using Orbano;
@@ -88,6 +89,10 @@ public sealed class SavedDataTests : IDisposable
         {
             SavedData.SetDouble("d", -1234.5);
             SavedData.SetInt("i", -7);
+            SavedData.Save();
+            SavedData.WaitForWrites();
+            Assert.Equal(("-1234.5", "-1234.5"), (OnDisk("d"), Preferences.Get("d")));
+            Assert.Matches(@"^\d+\.25$", OnDisk("first_launch_timestamp"));
         });
         foreach (var culture in new[] { reader, writer })
         {
@@ -243,7 +248,7 @@ public sealed class SavedDataTests : IDisposable
         handset.Seed++;
         if (settingAsideFails)
         {
-            handset.BeforeStart = () => DurableFile.Fault = (step, path) =>
+            handset.BeforeStart = () => FileFaults.Fault = (step, path) =>
             {
                 if (step == FileStep.Rename && path.Contains(".damaged")) throw new UnauthorizedAccessException("Permission denied");
             };
@@ -260,6 +265,46 @@ public sealed class SavedDataTests : IDisposable
         handset.Run(_ => Assert.Equal(("new", null), (SavedData.GetString("n"), RecoveryCause())));
         Assert.Equal("set aside before", File.ReadAllText(PathOf(Main + ".damaged")));
         Assert.Equal(damaged.Values, damaged.Keys.Select(file => File.ReadAllText(PathOf(file + (file == Main ? ".damaged2" : ".damaged")))));
+    }
+
+    [Fact]
+    public void Set_aside_copies_are_kept_to_the_newest_few()
+    {
+        var removed = new List<string>();
+        Directory.CreateDirectory(handset.PersistentFolder);
+        for (var start = 1; start <= 5; start++)
+        {
+            foreach (var file in new[] { Main, Temp, Backup }) Put(file, $"{{\"pairs\":[{start}");
+            File.Delete(Path.Combine(handset.DataFolder, "preferences.json"));
+            handset.Run(player => removed.AddRange(player.Log.Select(line => line.Text).Where(text => text.StartsWith("Removed the oldest"))));
+        }
+
+        foreach (var file in new[] { Main, Temp, Backup })
+        {
+            var kept = Directory.GetFiles(handset.PersistentFolder, file + ".damaged*").Order().Select(File.ReadAllText);
+            Assert.Equal(["{\"pairs\":[3", "{\"pairs\":[4", "{\"pairs\":[5"], kept);
+            Assert.Contains($"Removed the oldest set-aside copies of {file}: {file}.damaged2", removed);
+        }
+    }
+
+    /// <summary>Whichever start reads a copy that is not the main file, the first save keeps the backup that it has.</summary>
+    [Theory]
+    [InlineData("{&")]
+    [InlineData("{}")]
+    [InlineData("{\"pairs\":[{\"k\":\"n\",\"v\":\"\u00ff\"}]}")]
+    public void A_main_file_that_does_not_parse_is_never_copied_over_the_backup(string main)
+    {
+        handset.Run(_ => { });
+        Put(Backup, FileHolding("backup"));
+        File.WriteAllBytes(PathOf(Main), System.Text.Encoding.Latin1.GetBytes(main));
+
+        handset.Run(_ =>
+        {
+            Assert.Equal("backup", SavedData.GetString("n"));
+            SavedData.WaitForWrites();
+            Assert.Equal("backup", SavedData.ReadSavedData(PathOf(Backup))?.ToDictionary().GetValueOrDefault("n"));
+            Assert.Equal("backup", OnDisk("n"));
+        });
     }
 
     [Fact]

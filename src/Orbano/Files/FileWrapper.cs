@@ -23,7 +23,7 @@ public sealed class FileWrapper : KeptComponent<FileWrapper>
         Write(path, file => DurableFile.Write(file, contents), callback);
 
     public static void AppendFileAsync(string? path, string contents, OnFileSavedCallback? callback = null) =>
-        Write(path, file => File.AppendAllText(file, contents), callback);
+        Write(path, file => DurableFile.Append(file, contents), callback);
 
     public static void ReadFileAsync(string? path, OnFileReadCallback? callback) => Queue(new FileData(path ?? "", Read, callback));
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Firebase.Analytics;
 using Orbano.Logging;
 using Orbano.Utils;
@@ -15,51 +14,31 @@ public static partial class SavedData
     private static readonly string[] files_by_freshness = [SAVED_DATA_FILE, SAVED_DATA_FILE_TEMP, SAVED_DATA_FILE_BACKUP];
     private static int error_counter;
 
-    /// <summary>Null when the file is missing, or unreadable, which is reported.</summary>
+    /// <summary>Null when the file is missing, or cannot be read or parsed, which is reported.</summary>
     public static SavedDataParserPairs? ReadSavedData(string path)
     {
-        if (!File.Exists(path)) return null;
-        var record = Parse(path, out var failure);
-        if (record is null) Report($"SavedData::GetSavedData: Failed To read {path} {failure}");
-        return record;
+        var copy = Inspect(path);
+        if (copy.State is FileState.Unreadable or FileState.Damaged) ReportUnread(path, copy);
+        return copy.Value;
     }
+
+    private static FileReading<SavedDataParserPairs> Inspect(string path) => DurableFile.Inspect(path, SavedDataParserPairs.Read);
+
+    private static void ReportUnread(string path, FileReading<SavedDataParserPairs> copy) =>
+        Report($"SavedData::GetSavedData: Failed To read {path} {copy.Failure}");
 
     private static Dictionary<string, string> Load(out bool fileExists)
     {
         var current = Device.PersistentFolder;
         var remembered = Preferences.Get(MARKER_DATA_PATH, current);
-        string[] folders = remembered == current ? [current] : [current, remembered];
         if (remembered != current) ReportRecovery("data_path_changed");
 
-        fileExists = folders.Any(HasMainFile);
-        var found = GetSavedData(current);
-        if (found is null) SetAsideIfDamaged(current);
-        return found ?? folders.Skip(1).Select(GetSavedData).FirstOrDefault(other => other is not null) ?? [];
-    }
-
-    private static bool HasMainFile(string folder) => File.Exists(Path.Combine(folder, SAVED_DATA_FILE));
-
-    private static Dictionary<string, string>? GetSavedData(string folder)
-    {
-        // The preference store is as fresh as the lost file was; the copies beside it are older.
-        if (!HasMainFile(folder) && HasPreferenceCopy) return null;
-        return files_by_freshness
-            .Select(file => ReadSavedData(Path.Combine(folder, file))?.ToDictionary())
-            .FirstOrDefault(found => found is { Count: > 0 });
-    }
-
-    private static SavedDataParserPairs? Parse(string path, out string failure)
-    {
-        try
-        {
-            failure = "";
-            return SavedDataParserPairs.Read(DurableFile.ReadText(path));
-        }
-        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
-        {
-            failure = exception.Message;
-            return null;
-        }
+        List<Finding> findings = [FindCopies(current)];
+        if (findings[0] is { Table: null, Unreadable.Count: 0 }) SetAsideIfDamaged(findings[0]);
+        if (findings[0].Table is null && remembered != current) findings.Add(FindCopies(remembered));
+        fileExists = findings.Exists(finding => finding.HasMain);
+        HoldIfUnreadable(findings);
+        return findings[^1].Table ?? [];
     }
 
     private static void ReportRecovery(string cause) =>

@@ -92,14 +92,21 @@ public static partial class SavedData
 
     /// <summary>
     /// The old main file becomes the backup only once the new one has taken its place: until then, whichever step fails, the main
-    /// file and the backup are as they were.
+    /// file and the backup are as they were. A main file that would not be read is no backup: the one there stays.
     /// </summary>
     private static void ReplaceMain(string temporary, string main, string backup)
     {
         // A copy left by a failed step is never read, and the next save writes over it.
         var nextBackup = backup + ".new";
-        DurableFile.WriteInPlace(nextBackup, DurableFile.Read(main));
+        var old = DurableFile.Read(main);
+        var keepsBackup = TableOf(DurableFile.Parse(old, SavedDataParserPairs.Read)) is null;
+        if (!keepsBackup) DurableFile.WriteInPlace(nextBackup, old);
         DurableFile.Replace(temporary, main);
+        if (keepsBackup)
+        {
+            PimoLogger.LogWarning("SavedData::SaveToFile: the main file that was replaced could not be read; the backup stays as it was");
+            return;
+        }
         try
         {
             DurableFile.Rename(nextBackup, backup);
@@ -112,9 +119,9 @@ public static partial class SavedData
 
     private static bool IsJsonFileValid(string path)
     {
-        var failure = "saved data doesn't exists";
-        if (File.Exists(path) && Parse(path, out failure) is not null) return true;
-        Report("SavedData::IsJsonFileValid: " + failure);
+        var copy = Inspect(path);
+        if (copy.State == FileState.Whole) return true;
+        Report("SavedData::IsJsonFileValid: " + (copy.State == FileState.Missing ? "saved data doesn't exists" : copy.Failure));
         return false;
     }
 }

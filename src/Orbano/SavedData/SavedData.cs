@@ -24,8 +24,11 @@ public static partial class SavedData
     private static bool autosave_enabled = true;
     private static double time_since_first_modification;
 
-    /// <summary>Set when damaged files could not be moved out of the way of this run's saves.</summary>
+    /// <summary>Set when this run's saves must not touch the files: damaged ones stand in the way, or unreadable ones.</summary>
     private static bool files_held;
+
+    /// <summary>Set when a copy that may be fresher than what this run goes on from could not be read.</summary>
+    private static bool copies_unread;
 
     public static string player_id { get; private set; } = "";
 
@@ -57,7 +60,7 @@ public static partial class SavedData
         has_modifications = false;
         error_counter = 0;
         plain_json.Clear();
-        files_held = false;
+        files_held = copies_unread = false;
         table = Load(out var fileExists);
 
         var versionCode = SystemUtils.ConvertVersionStringToCode(Device.Version);
@@ -67,8 +70,9 @@ public static partial class SavedData
 
         SetInt(KEY_LAST_LAUNCH_VERSION_CODE, versionCode);
         WriteHeader();
-        Preferences.Set(MARKER_DATA_PATH, Device.PersistentFolder);
-        Preferences.Set(MARKER_HAS_BACKUP, "1");
+        // The copies that could not be read are the ones to read next time; a farm begun in memory is no copy of them.
+        if (!copies_unread) Preferences.Set(MARKER_DATA_PATH, Device.PersistentFolder);
+        if (!(copies_unread && first_run)) Preferences.Set(MARKER_HAS_BACKUP, "1");
         Save();
         initialized = true;
     }

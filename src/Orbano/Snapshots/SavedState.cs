@@ -45,7 +45,18 @@ internal static class SavedState
         if (SavedData.IsDamagedIn(workshop.Draft)) throw new IOException("The snapshot's saved data cannot be read.");
         Settle();
         var live = Device.PersistentFolder;
-        workshop.MoveAll([.. Moves(live, workshop.Scrap), .. Moves(workshop.Draft, live)]);
+        List<(string From, string To)> arriving = [.. Moves(workshop.Draft, live)];
+        foreach (var (_, to) in arriving) RefuseLinkedFolders(live, to);
+        workshop.MoveAll([.. Moves(live, workshop.Scrap), .. arriving]);
+    }
+
+    /// <summary>A folder of the live state that is a link would take the snapshot's files somewhere else.</summary>
+    private static void RefuseLinkedFolders(string root, string file)
+    {
+        for (var folder = Path.GetDirectoryName(file)!; folder.Length > root.Length; folder = Path.GetDirectoryName(folder)!)
+        {
+            if (new DirectoryInfo(folder).LinkTarget is not null) throw new IOException($"{folder} is a link, and is not written through.");
+        }
     }
 
     private static IEnumerable<(string, string)> Moves(string from, string to) =>

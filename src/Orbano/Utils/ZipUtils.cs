@@ -77,12 +77,11 @@ public static class ZipUtils
 
     public static void ExtractToFile(ZipArchiveEntry source, string destination_file_name, bool overwrite)
     {
-        var mode = overwrite ? FileMode.Create : FileMode.CreateNew;
         using (var content = source.Open())
-        using (var file = new FileStream(destination_file_name, mode, FileAccess.Write, FileShare.None, BUFFER_SIZE))
+        using (var file = DurableFile.Create(destination_file_name, replacing: overwrite, BUFFER_SIZE))
         {
             CopyAtMost(content, file, source.Length);
-            file.Flush(flushToDisk: true);
+            DurableFile.Flush(file);
         }
         try
         {

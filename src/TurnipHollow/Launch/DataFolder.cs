@@ -32,9 +32,11 @@ public sealed class DataFolder : IDisposable
 
     private static FileStream Lock(string folder)
     {
+        var path = Path.Combine(folder, "lock");
         try
         {
-            return new(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            DurableFile.RemoveLink(path);
+            return new(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
         {

@@ -3,18 +3,18 @@ using System.Text;
 namespace Engine;
 
 /// <summary>One step of a file's way to the disk or back.</summary>
-public enum FileStep { Create, Write, Flush, Rename, Replace, Delete, Read }
+public enum FileStep { Create, Write, Flush, Rename, Replace, Delete, Read, FlushFolder }
 
 /// <summary>
 /// Writes that survive a crash or a power cut, and the other steps that durable files take. Text is UTF-8 without a byte-order
-/// mark. Every step can be made to fail by a test.
+/// mark. Every file is made afresh, so that a link planted in its place is replaced and never written through.
 /// </summary>
-public static class DurableFile
+public static partial class DurableFile
 {
     private static volatile Action<FileStep, string>? fault;
 
     /// <summary>For tests: runs before each step, on the thread that takes it, with the path. What it throws, the step throws.</summary>
-    public static Action<FileStep, string>? Fault
+    internal static Action<FileStep, string>? Fault
     {
         get => fault;
         set => fault = value;
@@ -41,18 +41,51 @@ public static class DurableFile
     /// <summary>Returns once the bytes are on the disk; for a caller that does its own renaming.</summary>
     public static void WriteInPlace(string path, ReadOnlySpan<byte> bytes)
     {
-        Take(FileStep.Create, path);
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        using var file = Create(path);
         // A write that fails part way leaves part of the text, as a full disk does.
         var half = bytes.Length / 2;
         file.Write(bytes[..half]);
         Take(FileStep.Write, path);
         file.Write(bytes[half..]);
-        Take(FileStep.Flush, path);
-        file.Flush(flushToDisk: true);
+        Flush(file);
     }
 
-    /// <summary>Puts <paramref name="source"/> in place of <paramref name="target"/> in one step.</summary>
+    /// <summary>
+    /// Adds <paramref name="text"/> to the end of the file, by writing the whole anew beside it. A link in its place is neither
+    /// read nor written through, but replaced.
+    /// </summary>
+    public static void Append(string path, string text)
+    {
+        byte[] old = IsLink(path) || !File.Exists(path) ? [] : Read(path);
+        Write(path, [.. old, .. Encoding.UTF8.GetBytes(text)]);
+    }
+
+    /// <summary>
+    /// A new file for writing. Whatever stands at <paramref name="path"/> is removed first when <paramref name="replacing"/>, else
+    /// refused; a link put there in between is refused too, and never followed.
+    /// </summary>
+    public static FileStream Create(string path, bool replacing = true, int bufferSize = 0)
+    {
+        Take(FileStep.Create, path);
+        if (replacing) File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize);
+    }
+
+    /// <summary>Returns once what was written to <paramref name="file"/> is on the disk, and throws where the disk says it is not.</summary>
+    public static void Flush(FileStream file)
+    {
+        Take(FileStep.Flush, file.Name);
+        file.Flush();
+        DiskFlush.File(file);
+    }
+
+    /// <summary>Removes a link that stands at <paramref name="path"/>, for whoever is about to open the file there.</summary>
+    public static void RemoveLink(string path)
+    {
+        if (IsLink(path)) Delete(path);
+    }
+
+    /// <summary>Puts <paramref name="source"/> in place of <paramref name="target"/> in one step, which a power cut does not undo.</summary>
     public static void Rename(string source, string target) => Move(FileStep.Rename, source, target);
 
     /// <summary>As <see cref="Rename"/>, for the step that makes a new version current.</summary>
@@ -64,35 +97,24 @@ public static class DurableFile
         File.Delete(path);
     }
 
-    public static byte[] Read(string path)
-    {
-        Take(FileStep.Read, path);
-        return File.ReadAllBytes(path);
-    }
-
-    public static string ReadText(string path)
-    {
-        Take(FileStep.Read, path);
-        return File.ReadAllText(path);
-    }
-
-    /// <summary>Renames a file that cannot be used to a name of its own beside it, and returns that name.</summary>
-    public static string SetAside(string path)
-    {
-        var aside = path + ".damaged";
-        for (var number = 2; Path.Exists(aside); number++) aside = $"{path}.damaged{number}";
-        Take(FileStep.Rename, aside);
-        File.Move(path, aside);
-        return Path.GetFileName(aside);
-    }
-
     /// <summary>Whether the disk or its permissions are to blame, and not the program.</summary>
     public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     private static void Move(FileStep step, string source, string target)
     {
         Take(step, target);
         File.Move(source, target, overwrite: true);
+        FlushFolderOf(target);
+    }
+
+    /// <summary>A rename lives in the folder, which is flushed on its own.</summary>
+    private static void FlushFolderOf(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Take(FileStep.FlushFolder, folder);
+        DiskFlush.Folder(folder);
     }
 
     private static void Take(FileStep step, string path) => fault?.Invoke(step, path);

@@ -1,19 +1,21 @@
-using System.Text.Json;
-
 namespace Engine;
 
-/// <summary>A table of texts kept in one JSON file, written in the background. Any thread may use it.</summary>
+/// <summary>
+/// A table of texts kept in one JSON file, written in the background. Any thread may use it. A file that cannot be read is left as
+/// it is: the table then lives in memory alone, so that the file is still there once it can be read again.
+/// </summary>
 public sealed class KeyValueFile
 {
     private readonly string path;
     private readonly Dictionary<string, string> values;
     private readonly WorkQueue writes = new();
+    private readonly bool held;
     private bool changed;
 
     public KeyValueFile(string path)
     {
         this.path = path;
-        values = Load(path);
+        values = Load(path, out held);
     }
 
     /// <summary>The text under a key, or null; setting null removes the key.</summary>
@@ -46,7 +48,7 @@ public sealed class KeyValueFile
     /// <summary>Starts writing what has changed and returns at once.</summary>
     public void Flush()
     {
-        if (Volatile.Read(ref changed)) writes.Add(Write);
+        if (!held && Volatile.Read(ref changed)) writes.Add(Write);
     }
 
     private void Write()
@@ -69,16 +71,27 @@ public sealed class KeyValueFile
         }
     }
 
-    private static Dictionary<string, string> Load(string path)
+    private static Dictionary<string, string> Load(string path, out bool held)
+    {
+        var file = DurableFile.Inspect(path, Json.Read<Dictionary<string, string>>);
+        if (file.State == FileState.Unreadable)
+            Log.Warning($"{path} cannot be read, and is left as it is: nothing is written to it in this run ({file.Failure})");
+        held = file.State == FileState.Unreadable || (file.State == FileState.Damaged && !SetAside(path, file.Failure));
+        return file.Value ?? [];
+    }
+
+    /// <summary>Whether the damaged file is out of the way of the writes to come.</summary>
+    private static bool SetAside(string path, string failure)
     {
         try
         {
-            return File.Exists(path) ? Json.Read<Dictionary<string, string>>(DurableFile.ReadText(path)) : [];
+            Log.Warning($"{path} is damaged and was set aside as {DurableFile.SetAside(path)}: {failure}");
+            return true;
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
+        catch (Exception exception) when (exception.IsFileFailure())
         {
-            Log.Warning($"{path} is damaged and was set aside as {DurableFile.SetAside(path)}: {exception.Message}");
-            return [];
+            Log.Warning($"{path} is damaged, nor could it be set aside, and nothing is written to it in this run: {exception.Message}");
+            return false;
         }
     }
 }

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Engine;
+
+/// <summary>
+/// Asks the system itself to put a file, or a folder's names, on the disk, and hears its answer: the runtime's own flush returns
+/// as if all were well when the disk reports an error.
+/// </summary>
+internal static partial class DiskFlush
+{
+    // Linux's numbers.
+    private const int O_RDONLY = 0, O_CLOEXEC = 0x80000;
+    private const int EINTR = 4, EINVAL = 22, EROFS = 30, ENOTSUP = 95;
+
+    public static void File(FileStream file)
+    {
+        if (OperatingSystem.IsLinux()) Sync(file.SafeFileHandle, file.Name);
+        else file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Keeps the renames made in <paramref name="folder"/> through a power cut. Elsewhere the file system keeps them itself.</summary>
+    public static void Folder(string folder)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var descriptor = Retried(() => open(folder, O_RDONLY | O_CLOEXEC));
+        if (descriptor < 0) throw Failure($"Could not open {folder} to flush it", Marshal.GetLastPInvokeError());
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        Sync(handle, folder);
+    }
+
+    private static void Sync(SafeFileHandle handle, string path)
+    {
+        var added = false;
+        try
+        {
+            handle.DangerousAddRef(ref added);
+            var descriptor = (int)handle.DangerousGetHandle();
+            if (Retried(() => fsync(descriptor)) == 0) return;
+            // A special file, or one on a read-only disk, has nothing to flush.
+            var error = Marshal.GetLastPInvokeError();
+            if (error is not (EINVAL or EROFS or ENOTSUP)) throw Failure($"Could not flush {path} to the disk", error);
+        }
+        finally
+        {
+            if (added) handle.DangerousRelease();
+        }
+    }
+
+    /// <summary>Calls again while a signal interrupts the call.</summary>
+    private static int Retried(Func<int> call)
+    {
+        int result;
+        do result = call();
+        while (result < 0 && Marshal.GetLastPInvokeError() == EINTR);
+        return result;
+    }
+
+    private static IOException Failure(string what, int error) => new($"{what}: {Marshal.GetPInvokeErrorMessage(error)}", error);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int fsync(int descriptor);
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
+}

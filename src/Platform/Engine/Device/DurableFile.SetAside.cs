@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Engine;
+
+public static partial class DurableFile
+{
+    /// <summary>How many set-aside copies of one file are kept: a damaged file at each start would otherwise fill the disk.</summary>
+    private const int KeptAside = 3;
+
+    private const string AsideMark = ".damaged";
+
+    /// <summary>
+    /// Renames a file that cannot be used to a name of its own beside it, and returns that name. Of the copies set aside so, the
+    /// newest few are kept; the log names those removed.
+    /// </summary>
+    public static string SetAside(string path)
+    {
+        var taken = AsideNumbers(path);
+        var number = taken.Count == 0 ? 1 : taken.Max() + 1;
+        var aside = AsideName(path, number);
+        Take(FileStep.Rename, aside);
+        File.Move(path, aside);
+        FlushFolderOf(aside);
+        RemoveOldestAside(path, [.. taken, number]);
+        return Path.GetFileName(aside);
+    }
+
+    private static void RemoveOldestAside(string path, List<int> numbers)
+    {
+        numbers.Sort();
+        var removed = new List<string>();
+        try
+        {
+            foreach (var number in numbers[..^Math.Min(numbers.Count, KeptAside)])
+            {
+                Delete(AsideName(path, number));
+                removed.Add(Path.GetFileName(AsideName(path, number)));
+            }
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Warning($"Could not remove an old copy of {Path.GetFileName(path)} that was set aside: {exception.Message}");
+        }
+        if (removed.Count > 0) Log.Info($"Removed the oldest set-aside copies of {Path.GetFileName(path)}: {string.Join(", ", removed)}");
+    }
+
+    /// <summary>The numbers of the copies already set aside: 1 for the first, which has none in its name.</summary>
+    private static List<int> AsideNumbers(string path)
+    {
+        var prefix = Path.GetFileName(path) + AsideMark;
+        var numbers = new List<int>();
+        foreach (var entry in Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(Path.GetFullPath(path))!, prefix + "*"))
+        {
+            var suffix = Path.GetFileName(entry)[prefix.Length..];
+            if (suffix == "") numbers.Add(1);
+            else if (int.TryParse(suffix, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number > 1) numbers.Add(number);
+        }
+        return numbers;
+    }
+
+    private static string AsideName(string path, int number) =>
+        number == 1 ? path + AsideMark : string.Create(CultureInfo.InvariantCulture, $"{path}{AsideMark}{number}");
+}
