@@ -43,7 +43,7 @@ public sealed partial class IronSourceWrapper
         video.Unavailable += Noted("video ad unavailable", () => TrackPimopulseAdLoadEvent(lastRewardedLoad, "adUnavailable"));
         video.LoadFailed += error =>
             OnLoadFailed("video ad failed loading\nReason: " + error.Description, TYPE_VIDEO, lastRewardedLoad, error);
-        video.Rewarded += Noted("video ad gave reward", () => completed = true);
+        video.Rewarded += Noted("video ad gave reward", OnRewarded);
         video.Closed += Noted("video ad closed", OnVideoClosed);
 
         banner.Loaded += Noted("banner ad loaded", () => SetAdLoaded(null, TYPE_BANNER));
@@ -58,13 +58,17 @@ public sealed partial class IronSourceWrapper
 
     private void SubscribeShow(LevelPlayUnit unit, string type)
     {
-        unit.Opened += Noted($"{type} ad opened", () => TrackAdShow(type));
+        unit.Opened += Noted($"{type} ad opened", () =>
+        {
+            if (IsFirstOpening(type, "the opening")) TrackAdShow(type);
+        });
         unit.Clicked += Noted($"{type} ad clicked", () => Report(EVENT_CLICK, type, current_impression_data));
         unit.ShowFailed += _ =>
         {
             Note($"Event failed to show {type} ad");
+            if (!IsShowOn(type, "the failure to show")) return;
             SetAdFailedToLoad(null, type);
-            AdCompleted(false);
+            AdCompleted(type, false);
         };
     }
 
@@ -84,23 +88,27 @@ public sealed partial class IronSourceWrapper
 
     private void OnInterstitialClosed()
     {
-        if (state != STATE_SHOWING_AD) return;
-        Finish(TYPE_INTERSTITIAL, true);
-        EmptyIfGone(TYPE_VIDEO, Agent.isRewardedVideoAvailable());
+        if (Finish(TYPE_INTERSTITIAL, true)) EmptyIfGone(TYPE_VIDEO, Agent.isRewardedVideoAvailable());
     }
 
+    private void OnRewarded()
+    {
+        if (IsShowOn(TYPE_VIDEO, "the reward")) completed = true;
+    }
+
+    /// <summary>The show ends once the reward is known, or has had a few frames to come.</summary>
     private void OnVideoClosed()
     {
-        if (state != STATE_SHOWING_AD || wait_for_reward) return;
+        if (!IsShowOn(TYPE_VIDEO, "the close")) return;
         (wait_for_reward, iteration_count) = (true, 0);
         EmptyIfGone(TYPE_INTERSTITIAL, Agent.isInterstitialReady());
     }
 
-    private void Finish(string type, bool isCompleted)
+    private bool Finish(string type, bool isCompleted)
     {
-        AdCompleted(isCompleted);
-        Report(EVENT_FINISHED, type, current_impression_data);
+        if (!FinishShow(type, isCompleted, current_impression_data)) return false;
         SetAdEmpty(null, type);
+        return true;
     }
 
     /// <summary>A network may fill both types with one advert, so that showing one uses up the other.</summary>

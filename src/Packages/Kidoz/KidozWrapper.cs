@@ -100,7 +100,7 @@ public sealed class KidozWrapper() : AdService(SERVICE_KIDOZ)
         unit.Shown += Noted("Rewarded video ad shown ", type);
         unit.FailedToShow += Noted("Rewarded video ad failed to show ", type, OnFailedToShow);
         unit.Impression += Noted("Rewarded video impression ", type, OnImpression);
-        unit.RewardReceived += Noted("Rewarded video ad reward received ", type, _ => completed = true);
+        unit.RewardReceived += Noted("Rewarded video ad reward received ", type, OnRewardReceived);
         unit.Closed += Noted("Rewarded video ad closed ", type, OnClosed);
     }
 
@@ -119,22 +119,23 @@ public sealed class KidozWrapper() : AdService(SERVICE_KIDOZ)
 
     private void OnFailedToShow(string type)
     {
+        if (!IsShowOn(type, "the failure to show")) return;
         SetAdFailedToLoad(null, type);
-        AdCompleted(false);
+        AdCompleted(type, false);
     }
 
     private void OnImpression(string type)
     {
-        if (HasCounted(EVENT_SHOW, type)) return;
+        if (!IsFirstOpening(type, "the impression")) return;
         AdStarted();
         completed = type == AdData.TYPE_INTERSTITIAL;
         Report(EVENT_SHOW, type, GetImpressionData(type));
     }
 
-    private void OnClosed(string type)
+    private void OnRewardReceived(string type)
     {
-        if (state != STATE_SHOWING_AD) return;
-        AdCompleted(completed);
-        Report(EVENT_FINISHED, type);
+        if (IsShowOn(type, "the reward")) completed = true;
     }
+
+    private void OnClosed(string type) => FinishShow(type, completed);
 }

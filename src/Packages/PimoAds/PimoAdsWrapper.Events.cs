@@ -46,14 +46,14 @@ public sealed partial class PimoAdsWrapper
     {
         var message = $"{error.data}";
         NoteEvent(type, "error with message: " + message);
-        if (!message.Contains(TIMEOUT_ERROR, StringComparison.Ordinal)) AdCompleted(false);
+        if (!message.Contains(TIMEOUT_ERROR, StringComparison.Ordinal) && IsShowOn(type, "the error")) AdCompleted(type, false);
         TrackPimopulseAdLoadEvent(type, message);
     }
 
     private void OnOpened(string type)
     {
         NoteEvent(type, "opened");
-        if (HasCounted(EVENT_SHOW, type)) return;
+        if (!IsFirstOpening(type, "the opening")) return;
         AdStarted();
         completed = type == AdData.TYPE_INTERSTITIAL;
         Report(EVENT_SHOW, type, GetImpressionData(type));
@@ -62,7 +62,7 @@ public sealed partial class PimoAdsWrapper
     private void OnCompleted(string type)
     {
         NoteEvent(type, "completed");
-        completed = true;
+        if (IsShowOn(type, "the completion")) completed = true;
     }
 
     private void OnClicked(string type)
@@ -74,9 +74,7 @@ public sealed partial class PimoAdsWrapper
     private void OnClosed(string type)
     {
         NoteEvent(type, "closed");
-        if (state != STATE_SHOWING_AD) return;
-        AdCompleted(completed);
-        Report(EVENT_FINISHED, type);
+        FinishShow(type, completed);
     }
 
     private void OnPanelShow()

@@ -17,7 +17,6 @@ public sealed partial class SuperAwesomeWrapper
 
     private void Handle(string type, int placementId, SAEvent happened)
     {
-        var showing = state == STATE_SHOWING_AD;
         switch (happened)
         {
             case SAEvent.adLoaded:
@@ -37,22 +36,21 @@ public sealed partial class SuperAwesomeWrapper
                 NoteEvent("shown");
                 OnShown(type);
                 break;
-            case SAEvent.adFailedToShow when showing:
+            case SAEvent.adFailedToShow when IsShowOn(type, "the failure to show"):
                 NoteEvent("failed to show");
-                AdCompleted(false);
+                AdCompleted(type, false);
                 break;
             case SAEvent.adClicked:
                 NoteEvent("clicked");
                 Report(EVENT_CLICK, type);
                 break;
-            case SAEvent.adEnded when showing:
+            case SAEvent.adEnded when IsShowOn(type, "the end"):
                 NoteEvent("ended");
                 completed |= type == AdData.TYPE_VIDEO;
                 break;
-            case SAEvent.adClosed when showing:
+            case SAEvent.adClosed when IsShowOn(type, "the close"):
                 NoteEvent("closed");
-                AdCompleted(completed);
-                Report(EVENT_FINISHED, type);
+                FinishShow(type, completed);
                 SetAdEmpty(null, type);
                 break;
         }
@@ -70,7 +68,7 @@ public sealed partial class SuperAwesomeWrapper
     /// <summary>Every tracker counts an impression, and its value, when the advert is seen; a loaded advert may never be.</summary>
     private void OnShown(string type)
     {
-        if (HasCounted(EVENT_SHOW, type)) return;
+        if (!IsFirstOpening(type, "the opening")) return;
         AdStarted();
         completed = type == AdData.TYPE_INTERSTITIAL;
         Report(EVENT_SHOW, type, GetAdImpression(type));

@@ -78,7 +78,7 @@ public static partial class AdServices
     {
         if (state != STATE_SHOWING_AD) adShowingStateTimer = 0;
         else if (adShowingStateTimer <= 0) adShowingStateTimer = LONGEST_SHOW;
-        else if ((adShowingStateTimer -= delta) <= 0 && active_service?.state == AdService.STATE_SHOWING_AD) active_service.AbandonShow();
+        else if ((adShowingStateTimer -= delta) <= 0) active_service?.AbandonShow();
     }
 
     private static void FinishShow()

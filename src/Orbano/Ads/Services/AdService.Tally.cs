@@ -1,34 +1,58 @@
+using Orbano.Logging;
+
 namespace Orbano;
 
-// A network may send the opening or the close of an advert twice, or late. One show is one impression and one end, however
-// often its SDK says so.
+// An SDK may send an event of an advert twice, late, or while an advert of another type is on. A callback decides only the show
+// of its own type that is on, and one show is one impression and one end, however often its SDK says so.
 public abstract partial class AdService
 {
     /// <summary>
-    /// For each ad type, what has been counted of the show of that type that the adapter began last. Kept by type, since a panel
-    /// or a poster may be drawn while the library still has to answer for another type's show.
+    /// For each ad type, whether the opening of the show of that type that the adapter began last has been counted. Kept by type,
+    /// since a panel or a poster may be drawn while the library still has to answer for another type's show.
     /// </summary>
     private readonly Dictionary<string, ShowTally> tallies = [];
 
-    /// <summary>Whether that event has already been counted for the current show of that type, or there is no such show.</summary>
-    protected bool HasCounted(string eventType, string? adType)
+    /// <summary>Whether an event about an advert of that type belongs to the show that is on; what does not is noted and dropped.</summary>
+    protected bool IsShowOn(string adType, string callback)
     {
-        if (eventType is not (EVENT_SHOW or EVENT_FINISHED)) return false;
-        if (adType is null || !tallies.TryGetValue(adType, out var tally)) return true;
-        return eventType == EVENT_SHOW ? tally.shown : tally.finished;
+        if (IsOn(adType)) return true;
+        PimoLogger.Log($"{title}: {callback} of {adType} dropped, as no {adType} advert of this network is on");
+        return false;
     }
+
+    /// <summary>The first opening of the show that is on: a repeat must not touch the show's reward again.</summary>
+    protected bool IsFirstOpening(string adType, string callback)
+    {
+        if (!IsShowOn(adType, callback)) return false;
+        if (!HasCounted(EVENT_SHOW, adType)) return true;
+        PimoLogger.Log($"{title}: {callback} of {adType} dropped, as this show has already opened");
+        return false;
+    }
+
+    /// <summary>Ends the show of that type and reports its end, if it is on; what ends nothing reports nothing.</summary>
+    protected bool FinishShow(string adType, bool completed, ImpressionData? impression = null)
+    {
+        if (!IsShowOn(adType, "the close") || !AdCompleted(adType, completed)) return false;
+        TrackEvent(EVENT_FINISHED, location_showing, adType, impression, trackToThirdParties: true);
+        return true;
+    }
+
+    /// <summary>Whether the opening has already been counted for the current show of that type, or there is no such show.</summary>
+    protected bool HasCounted(string eventType, string? adType) =>
+        eventType == EVENT_SHOW && (adType is null || !tallies.TryGetValue(adType, out var tally) || tally.shown);
+
+    /// <summary>The one test of whether a show is on, for every callback and every way that a show ends.</summary>
+    private bool IsOn(string? adType) => state == STATE_SHOWING_AD && adType is not null && ad_showing?.type == adType;
 
     private void BeginTally(AdData ad) => tallies[ad.type] = new();
 
     private void Count(string eventType, string adType)
     {
-        if (!tallies.TryGetValue(adType, out var tally)) return;
-        if (eventType == EVENT_SHOW) tally.shown = true;
-        if (eventType == EVENT_FINISHED) tally.finished = true;
+        if (eventType == EVENT_SHOW && tallies.TryGetValue(adType, out var tally)) tally.shown = true;
     }
 
     private sealed class ShowTally
     {
-        public bool shown, finished;
+        public bool shown;
     }
 }

@@ -39,7 +39,10 @@ public abstract partial class AdService
         if (eventType == EVENT_SHOW) AdServices.CountShow(adType);
     }
 
-    /// <summary>Counts one advert event and reports it to the analytics and the tracker; a show's opening and end count once.</summary>
+    /// <summary>
+    /// Counts one advert event and reports it to the analytics and the tracker. A show's opening counts once; its end is reported
+    /// only by the call that ended it.
+    /// </summary>
     public void TrackEvent(string eventType, AdLocation? location, string? adType, ImpressionData? impression, bool trackToThirdParties)
     {
         if (string.IsNullOrEmpty(eventType) || string.IsNullOrEmpty(adType) || string.IsNullOrEmpty(title)) return;

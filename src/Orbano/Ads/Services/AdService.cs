@@ -103,21 +103,24 @@ public abstract partial class AdService
     /// <summary>A show that is still waiting for its SDK when the timer ends has failed, however long it has waited.</summary>
     public virtual void Update()
     {
-        if (state != STATE_SHOWING_AD) return;
+        if (!IsOn(ad_showing?.type)) return;
         ad_failed_timeout -= TimeUtils.capped_unscaled_delta_time;
         if (ad_failed_timeout <= 0) EndShow(completed: false);
     }
 
-    /// <summary>The mediator has waited for the end of the show as long as it will.</summary>
-    public virtual void AbandonShow() => EndShow(completed: false);
+    /// <summary>The mediator has waited for the end of the show as long as it will. Whether one is on is for the adapter to say.</summary>
+    public virtual bool AbandonShow() => EndShow(completed: false);
 
     public bool CanShowAd(AdData ad) => state == STATE_ENABLED;
 
     public void AdStarted() => ad_started = true;
 
-    /// <summary>Ends the show. One that lasted longer than the configured reward time counts as completed in any case.</summary>
-    public void AdCompleted(bool completed) =>
-        EndShow(completed || ad_showing is not null && (Clock.Now - ad_show_start).TotalSeconds > AppConfig.settings?.ad_reward_time);
+    /// <summary>
+    /// Ends the show of that type, if it is on; false if it was not. One that lasted longer than the configured reward time counts
+    /// as completed in any case.
+    /// </summary>
+    public bool AdCompleted(string adType, bool completed) => IsOn(adType)
+        && EndShow(completed || (Clock.Now - ad_show_start).TotalSeconds > AppConfig.settings?.ad_reward_time);
 
     /// <summary>A network has one key for children, and another for users over the kids-protection age limit.</summary>
     protected static string KeyForUser(string key, string keyNoComp) => PrivacySettings.age_over_kids_protection_limit ? keyNoComp : key;
@@ -133,12 +136,16 @@ public abstract partial class AdService
         test_mode = settings.test_mode > 0;
     }
 
-    /// <summary>Only a show that is on can end: a second or late close, or an error after it, changes nothing.</summary>
-    private void EndShow(bool completed)
+    /// <summary>
+    /// The one place where a show ends, and only while it is on: a second or late close, or an error after it, changes nothing,
+    /// and a network that was switched off meanwhile stays off.
+    /// </summary>
+    private bool EndShow(bool completed)
     {
-        if (state != STATE_SHOWING_AD) return;
+        if (!IsOn(ad_showing?.type)) return false;
         ad_completed = completed;
-        if (title != "" && ad_showing is not null) DebugConsole.instance?.UpdateLastAdInfo(title, ad_showing.type, completed);
+        if (title != "") DebugConsole.instance?.UpdateLastAdInfo(title, ad_showing!.type, completed);
         state = STATE_ENABLED;
+        return true;
     }
 }

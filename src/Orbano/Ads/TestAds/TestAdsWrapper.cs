@@ -73,10 +73,11 @@ public sealed class TestAdsWrapper() : AdService(SERVICE_TEST_ADS)
         if (try_show_ad) TryShowAd();
     }
 
-    public override void AbandonShow()
+    public override bool AbandonShow()
     {
+        if (!base.AbandonShow()) return false;
         Controller.RemoveAd();
-        base.AbandonShow();
+        return true;
     }
 
     public void TryShowAd()
@@ -86,5 +87,9 @@ public sealed class TestAdsWrapper() : AdService(SERVICE_TEST_ADS)
         Controller.ShowAd(location_showing?.ad.type ?? UNDEFINED, location_showing?.keyword.keyword ?? UNDEFINED);
     }
 
-    public void EventAdClosed(bool completed) => AdCompleted(completed);
+    /// <summary>The test advert on the screen is the one of the show that is on, if any is.</summary>
+    public void EventAdClosed(bool completed)
+    {
+        if (ad_showing is { } shown && IsShowOn(shown.type, "the close")) AdCompleted(shown.type, completed);
+    }
 }

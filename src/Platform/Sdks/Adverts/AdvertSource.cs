@@ -17,8 +17,8 @@ public sealed class AdvertSource(string network, Color color)
     public AdvertMode Mode { get; set; }
 
     /// <summary>
-    /// An event of a show that the SDK sends a second time: at once, or, when late, a second after the advert has closed, by which
-    /// time the next advert has loaded.
+    /// An event of a show that the SDK sends again: at once after it, or, when late, a second after the advert has closed, by which
+    /// time the next advert has loaded or opened. A late one is sent whether or not the show had it: a stray failure or reward.
     /// </summary>
     public (AdvertEvent Event, bool Late)? Echo { get; set; }
 
@@ -73,13 +73,11 @@ public sealed class AdvertSource(string network, Color color)
     {
         if (Echo is not { } echo) return tell;
         var (echoed, late) = echo;
-        var owed = false;
         return happened =>
         {
             tell(happened);
             if (happened == echoed && !late) tell(happened);
-            owed |= happened == echoed && late;
-            if (happened == AdvertEvent.Closed && owed) Clock.AfterRealTime(LateEchoSeconds, () => tell(echoed));
+            if (happened == AdvertEvent.Closed && late) Clock.AfterRealTime(LateEchoSeconds, () => tell(echoed));
         };
     }
 
