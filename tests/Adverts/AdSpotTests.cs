@@ -60,6 +60,20 @@ public sealed class AdSpotTests : IDisposable
         });
     }
 
+    [Fact]
+    public void The_spot_is_marked_showing_only_once_the_library_has_been_asked_to_draw_into_it()
+    {
+        List<InGameAdUnit.State> whileDrawing = [];
+        rig.Handset.BeforeStart = () => HouseAdLibrary.WhileDrawing = view => whileDrawing.Add(view.Need<InGameAdUnit>().CurrentState);
+        rig.Network(House).Ad(House, "in_game", "in_game").Run(player =>
+        {
+            player.OpenFarm(PosterX);
+            player.WaitUntil(() => IsFilled, 10);
+            Assert.Equal([InGameAdUnit.State.Enabled], whileDrawing);
+            Assert.Equal(InGameAdUnit.State.ShowingAd, Spot.CurrentState);
+        });
+    }
+
     [Theory]
     [InlineData(AdvertMode.FailsToShow)]
     [InlineData(AdvertMode.Throws)]

@@ -16,6 +16,12 @@ public sealed partial class HouseAdLibrary
     /// <summary>False for a release of the library from before the in-game advert, which lacks all five of its methods.</summary>
     public static bool HasInGame { get; set; } = true;
 
+    /// <summary>
+    /// For a test: what the library looks at in a view while it is being asked to draw into it, as a real one may ask the view of
+    /// its size or state before it answers.
+    /// </summary>
+    public static Action<Node>? WhileDrawing { get; set; }
+
     public static void setInGameEvents(string receiver, string loaded, string shown, string clicked, string noFill, string error)
     {
         RequireInGame(nameof(setInGameEvents));
@@ -33,6 +39,7 @@ public sealed partial class HouseAdLibrary
     {
         RequireInGame(nameof(showInGameAd));
         Source.Called("show in-game ad in " + view.Name);
+        WhileDrawing?.Invoke(view);
         hideInGameAd(context, view);
         var campaign = inGame.Stock.IsLoaded && Source.Mode != AdvertMode.FailsToShow ? NextCampaign(inGame) : null;
         var poster = campaign is null || !view.Exists() ? null : HousePoster.Draw(view, campaign, Source.Color);
