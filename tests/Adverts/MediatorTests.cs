@@ -178,6 +178,11 @@ public sealed class MediatorTests : IDisposable
         Assert.Equal([false, true, true, false], rig.Finished);
         Assert.Equal((4, "load"), (AdServices.rewarded_videos_shown, rig.PingedActions(player)));
 
+        // Given up, the show ends no more: neither a late press of a button nor the mediator giving up again change it.
+        var service = AdServices.ad_services.OfType<TestAdsWrapper>().Single();
+        service.EventAdClosed(completed: true);
+        Assert.Equal((false, false, AdService.STATE_ENABLED), (service.AbandonShow(), service.ad_completed, service.state));
+
         void Watch(double seconds, string? button)
         {
             player.Wait(0.6);
