@@ -10,7 +10,7 @@ public abstract partial class AdService
     /// For each ad type, whether the opening of the show of that type that the adapter began last has been counted. Kept by type,
     /// since a panel or a poster may be drawn while the library still has to answer for another type's show.
     /// </summary>
-    private readonly Dictionary<string, ShowTally> tallies = [];
+    private readonly Dictionary<string, bool> opened = [];
 
     /// <summary>Whether an event about an advert of that type belongs to the show that is on; what does not is noted and dropped.</summary>
     protected bool IsShowOn(string adType, string callback)
@@ -38,21 +38,16 @@ public abstract partial class AdService
     }
 
     /// <summary>Whether the opening has already been counted for the current show of that type, or there is no such show.</summary>
-    protected bool HasCounted(string eventType, string? adType) =>
-        eventType == EVENT_SHOW && (adType is null || !tallies.TryGetValue(adType, out var tally) || tally.shown);
+    private bool HasCounted(string eventType, string? adType) =>
+        eventType == EVENT_SHOW && (adType is null || !opened.TryGetValue(adType, out var counted) || counted);
 
     /// <summary>The one test of whether a show is on, for every callback and every way that a show ends.</summary>
     private bool IsOn(string? adType) => state == STATE_SHOWING_AD && adType is not null && ad_showing?.type == adType;
 
-    private void BeginTally(AdData ad) => tallies[ad.type] = new();
+    private void BeginTally(AdData ad) => opened[ad.type] = false;
 
     private void Count(string eventType, string adType)
     {
-        if (eventType == EVENT_SHOW && tallies.TryGetValue(adType, out var tally)) tally.shown = true;
-    }
-
-    private sealed class ShowTally
-    {
-        public bool shown;
+        if (eventType == EVENT_SHOW && opened.ContainsKey(adType)) opened[adType] = true;
     }
 }
