@@ -79,7 +79,8 @@ public static partial class AppConfig
         else
         {
             WriteConfigToFile(download.Text);
-            LogConfigInitData(download.FinalUrl);
+            // The address asked, whatever host it was sent on to, so that the source stays one value per host.
+            LogConfigInitData(download.Url);
         }
     }
 
