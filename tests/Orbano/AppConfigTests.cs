@@ -149,7 +149,7 @@ public sealed class AppConfigTests : IDisposable
             "stalls" => Reply.Stall,
             "is cut off" => Reply.Json(Good).CutOff(),
             "answers 503" => Reply.Json(Good, 503),
-            "sends it on over plain HTTP" => Reply.Redirect(server.Url.Replace("127.0.0.1", "0.0.0.0") + "/elsewhere/"),
+            "sends it on over plain HTTP" => Reply.Redirect("http://elsewhere.invalid/elsewhere/"),
             "answers a page" => Reply.Html("<p>Welcome"),
             _ => badAnswers["not UTF-8"],
         };

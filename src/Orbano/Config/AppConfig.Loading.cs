@@ -69,7 +69,7 @@ public static partial class AppConfig
         state = STATE_LOADING;
         load_time = 0;
         PimoLogger.Log("Loading config: " + config_urls[url_index]);
-        config_loader = WebRequest.Get(config_urls[url_index], Reading.Document(LARGEST_CONFIG_BYTES));
+        config_loader = WebRequest.Get(config_urls[url_index], Origin.Settings, Reading.Document(LARGEST_CONFIG_BYTES));
     }
 
     private static void TakeDownload(WebRequest download)
@@ -97,6 +97,7 @@ public static partial class AppConfig
         WebFailure.NameNotResolved => "unknown host",
         WebFailure.Offline => "offline",
         WebFailure.Insecure => "plain HTTP to another machine",
+        WebFailure.ReachesThisMachine => "sent on to this machine",
         _ => "no address",
     };
 

@@ -187,6 +187,23 @@ public sealed class EventClientTests : IDisposable
         });
     }
 
+    // The service's configuration comes from a host of the settings on this machine, and names another of its ports.
+    [Theory]
+    [InlineData("http://127.0.0.1:{0}/track")]
+    [InlineData("https://localhost:{0}/track")]
+    [InlineData("https://2130706433:{0}/track")]
+    public void Events_are_never_posted_to_another_port_of_this_machine(string endpoint)
+    {
+        using var other = new LoopbackServer();
+        using var server = handset.Serve([Event("app_open")], $"\"trackingEndpoint\": \"{string.Format(endpoint, new Uri(other.Url).Port)}\"");
+        handset.Run(player =>
+        {
+            player.WaitForClient();
+            Assert.True(WebRequest.WaitUntilIdle(TimeSpan.FromSeconds(30)));
+        });
+        Assert.Equal(0, other.Connections);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

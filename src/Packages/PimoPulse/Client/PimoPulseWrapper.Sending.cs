@@ -97,7 +97,7 @@ public sealed partial class PimoPulseWrapper
     private static async void RequestAsync(string endpoint, string body)
     {
         Logger.LogRequest($"PimoPulseWrapper::RequestAsync(String)\n{body}");
-        var request = await Limited(WebRequest.Post(endpoint, body, "application/json", Reading.Beginning(LOGGED_ANSWER_BYTES)));
+        var request = await Limited(WebRequest.Post(endpoint, Origin.Answer, body, "application/json", Reading.Beginning(LOGGED_ANSWER_BYTES)));
         Logger.LogInfo($"PimoPulseWrapper::RequestAsync(String) Response:\n{request.Excerpt}");
     }
 

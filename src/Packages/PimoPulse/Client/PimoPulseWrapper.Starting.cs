@@ -35,7 +35,7 @@ public sealed partial class PimoPulseWrapper
     private static async void LoadConfig(string url)
     {
         Logger.LogInfo($"{LOAD_LOG}Config Link\n{url}");
-        var request = await Limited(WebRequest.Get(url, Reading.Document(LARGEST_CONFIG_BYTES)));
+        var request = await Limited(WebRequest.Get(url, Origin.Settings, Reading.Document(LARGEST_CONFIG_BYTES)));
         if (!request.Succeeded)
         {
             Logger.LogError($"{LOAD_LOG}Could not download config\n{request.Text}");

@@ -26,12 +26,13 @@ public sealed partial class WebRequest
                     Settle(WebFailure.RedirectRefused, $"Sent on more than {MostRedirections} times", response);
                     return;
                 }
-                if (Refusal(ask.Address, next) is { } refusal)
+                var origin = NextOrigin(ask.Address, ask.Origin);
+                if (Refusal(next, origin) is { } refusal)
                 {
                     Settle(WebFailure.RedirectRefused, $"Refused to follow to {next.AbsoluteUri}: {refusal}", response);
                     return;
                 }
-                ask = ask.SentOn(response.StatusCode, next);
+                ask = ask.SentOn(response.StatusCode, next, origin);
                 FinalUrl = next.AbsoluteUri;
             }
         }
@@ -50,14 +51,9 @@ public sealed partial class WebRequest
         }
     }
 
-    /// <summary>
-    /// Why a redirection from <paramref name="from"/> may not be followed to <paramref name="to"/>, or null if it may. An
-    /// answer from elsewhere never sends a request to this machine, where the player's own services listen.
-    /// </summary>
-    private static string? Refusal(Uri from, Uri to) =>
-        !IsWebAddress(to) || !IsSecureEnough(to) ? "plain HTTP is for this machine only"
-        : to.IsLoopback && !from.IsLoopback ? "an answer from elsewhere may not send a request to this machine"
-        : null;
+    /// <summary>Why a redirection may not be followed to <paramref name="to"/>, or null if it may.</summary>
+    private static string? Refusal(Uri to, Origin origin) =>
+        !IsWebAddress(to) || !IsSecureEnough(to, origin) ? "plain HTTP is for this machine only" : null;
 
     /// <summary>The address that a redirecting answer names, or null for any other answer.</summary>
     private static Uri? Redirection(HttpResponseMessage response, Uri asked) => response.StatusCode switch
@@ -78,7 +74,8 @@ public sealed partial class WebRequest
     {
         var message = new HttpRequestMessage(ask.Method, ask.Address) { Content = ask.Content };
         foreach (var (name, value) in ask.Headers) AddHeader(message, name, value);
-        var client = ask.Address.IsLoopback ? loopbackClient.Value : remoteClient.Value;
+        var client = !MayReachThisMachine(ask.Address, ask.Origin) ? guardedClient.Value
+            : ThisMachine.Spells(ask.Address) ? loopbackClient.Value : remoteClient.Value;
         return client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
     }
 
@@ -139,19 +136,19 @@ public sealed partial class WebRequest
     }
 
     /// <summary>What is asked of one address.</summary>
-    private sealed record Ask(HttpMethod Method, Uri Address, HttpContent? Content, (string Name, string Value)[] Headers)
+    private sealed record Ask(HttpMethod Method, Uri Address, Origin Origin, HttpContent? Content, (string Name, string Value)[] Headers)
     {
         /// <summary>
         /// The next hop. As browsers do, a POST moved by 301 or 302, and anything but a HEAD seen other by 303, becomes a GET
         /// without a body. Headers go only to the same origin: a login's must not reach another host.
         /// </summary>
-        public Ask SentOn(HttpStatusCode status, Uri next)
+        public Ask SentOn(HttpStatusCode status, Uri next, Origin origin)
         {
             var asGet = status == HttpStatusCode.SeeOther ? Method != HttpMethod.Head
                 : status is HttpStatusCode.MovedPermanently or HttpStatusCode.Found && Method == HttpMethod.Post;
             var sameOrigin = Uri.Compare(Address, next, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
             if (asGet) Content?.Dispose();
-            return new(asGet ? HttpMethod.Get : Method, next, asGet ? null : Content, sameOrigin ? Headers : []);
+            return new(asGet ? HttpMethod.Get : Method, next, origin, asGet ? null : Content, sameOrigin ? Headers : []);
         }
     }
 
