@@ -6,7 +6,6 @@ namespace Engine;
 public sealed partial class WebRequest
 {
     private const int MostRedirections = 10;
-    private const int BodyChunk = 81920;
 
     private async Task Exchange(Ask ask, Reading reading)
     {
@@ -92,30 +91,6 @@ public sealed partial class WebRequest
             Settle(WebFailure.HttpStatus, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}", response, answer);
         else if (reading.IsText && answer.Text is null) Settle(WebFailure.NotText, "The answer is not UTF-8 text", response);
         else Settle(WebFailure.None, "", response, answer);
-    }
-
-    /// <summary>
-    /// As much of the body as <paramref name="reading"/> takes, whether it was cut; null as soon as a body that is taken whole
-    /// proves longer than allowed, whatever its announced length.
-    /// </summary>
-    private async Task<(byte[] Body, bool Cut)?> ReadBody(HttpContent content, Reading reading)
-    {
-        var announced = content.Headers.ContentLength;
-        if (reading.Whole && announced > reading.Bytes) return null;
-        if (reading.Bytes == 0) return ([], announced != 0);
-        await using var source = await content.ReadAsStreamAsync(cancellation.Token);
-        using var body = new MemoryStream((int)Math.Min(announced ?? BodyChunk, reading.Bytes));
-        var buffer = new byte[Math.Min(BodyChunk, reading.Bytes + 1)];
-        while (body.Length < reading.Bytes || reading.Whole)
-        {
-            var wanted = reading.Whole ? buffer.Length : (int)Math.Min(buffer.Length, reading.Bytes - body.Length);
-            var read = await source.ReadAsync(buffer.AsMemory(0, wanted), cancellation.Token);
-            if (read == 0) return (body.ToArray(), false);
-            if (body.Length + read > reading.Bytes) return null;
-            body.Write(buffer, 0, read);
-        }
-        // The rest stays unread; only an announced length tells whether there was any.
-        return (body.ToArray(), announced != body.Length);
     }
 
     /// <summary>The first outcome stands: an answer and an abort can race.</summary>
