@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Orbano.Logging;
 
 namespace Orbano.PimoPulsePackage;
 
@@ -39,6 +40,7 @@ public sealed partial class PimoPulseWrapper
         if (!request.Succeeded)
         {
             Logger.LogError($"{LOAD_LOG}Could not download config\n{request.Text}");
+            PimoLogger.LogWarning($"PimoPulse: the event configuration could not be downloaded from {url}: {Reason(request)}");
             return;
         }
         try
