@@ -49,7 +49,7 @@ public static class Settings
     public static string CipherInitVector => Get("cipher_init_vector");
 
     /// <summary>Whether a host of the settings is on this machine, where it is within reach without any network.</summary>
-    internal static bool NamesThisMachine => hosts.Exists(ThisMachine.Spells);
+    internal static bool NamesThisMachine { get; private set; }
 
     public static string PrivacyPage(string account) => Get("privacy_pages." + account);
 
@@ -61,6 +61,7 @@ public static class Settings
         {
             if (Uri.TryCreate(value, UriKind.Absolute, out var host) && host.Scheme is "http" or "https") hosts.Add(host);
         }
+        NamesThisMachine = hosts.Exists(ThisMachine.Spells);
     }
 
     /// <summary>
