@@ -22,6 +22,23 @@ public sealed class ReportingTests : IDisposable
                 rig.Pings(player).Single(ping => ping.Query["action"] == "show").Target);
         });
 
+    // The configuration comes from a host of the settings on this machine, and names a tracker on another of its ports.
+    [Theory]
+    [InlineData("http://127.0.0.1:{0}/track")]
+    [InlineData("https://localhost:{0}/track")]
+    public void A_tracker_that_the_configuration_puts_on_this_machine_is_never_pinged(string link)
+    {
+        using var other = new LoopbackServer();
+        rig.Setting("ad_tracker_link", $"\"{string.Format(link, new Uri(other.Url).Port)}\"").Network(IronSource).Ad(IronSource, "interstitial")
+            .Run(player =>
+        {
+            rig.Show();
+            player.Wait(1);
+            Assert.True(WebRequest.WaitUntilIdle(TimeSpan.FromSeconds(30)));
+        });
+        Assert.Equal(0, other.Connections);
+    }
+
     [Theory]
     [InlineData(KidozId, "firebase interstitial #2 worth 3|singular interstitial #2 worth 3|pimopulse interstitial #2 worth 3|day 0")]
     [InlineData(SuperAwesome, "firebase interstitial #2 worth 5|singular interstitial #2 worth 5|pimopulse interstitial #2 worth 5|day 0")]

@@ -113,6 +113,19 @@ public class OnlineSnapshotTests
     });
 
     [Theory]
+    [InlineData("http://127.0.0.1:{0}/one")]
+    [InlineData("https://localhost:{0}/one")]
+    public void A_snapshot_that_the_listing_puts_elsewhere_on_this_machine_is_not_fetched(string path) => Play((player, _) =>
+    {
+        using var other = new LoopbackServer(Reply.Bytes(Archive("note"), "application/zip"));
+        LogIn(player);
+        Load(new(SnapshotStorageType.Online, default, "one", string.Format(path, new Uri(other.Url).Port)));
+        player.WaitOnline(() => player.Sees(NoContact));
+        Assert.Equal(0, other.Connections);
+        Assert.False(File.Exists(Path.Combine(Device.PersistentFolder, "note")));
+    });
+
+    [Theory]
     [InlineData(4096, "Loaded 'one' snapshot")]
     [InlineData(4097, "Failed to load 'one': it holds more than 4096 files")]
     public void AnArchiveOfUpTo4096FilesIsLoaded(int files, string message) => Play((player, server) =>

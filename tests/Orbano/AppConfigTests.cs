@@ -1,6 +1,9 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Harness;
 using Orbano;
+using Orbano.PimoPulsePackage;
+using Tests.Packages.Analytics;
 
 namespace Tests.Framework;
 
@@ -77,6 +80,22 @@ public sealed class AppConfigTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_configuration_sent_on_is_reported_from_the_address_it_was_downloaded_from()
+    {
+        server.Answer = request => request.Path.StartsWith("/one/") ? Reply.Redirect("/moved" + request.Target) : Reply.Json(Good);
+        using var analytics = handset.Serve([Service.Event(DefaultEvents.EVENT_NAME_CONFIG_LOADED)]);
+        var download = $"{server.Url}/one/com.orbano.app.turniphollow.free.android.json?lang=en&production_app_id=1452";
+        handset.Run(player =>
+        {
+            player.WaitOnline(() => AppConfig.state == AppConfig.STATE_LOADED);
+            Assert.Equal("Config loaded from: " + download, player.Log.Single(line => line.Text.StartsWith("Config loaded from")).Text);
+            player.WaitOnline(() => analytics.Events().Length > 0);
+            Assert.Matches($@"^app_config u={Regex.Escape(download)} t=\d+$", Assert.Single(analytics.Events()));
+        });
+        Assert.Contains(server.Requests, request => request.Path.StartsWith("/moved/"));
+    }
+
     [Theory]
     [MemberData(nameof(BadAnswers))]
     public void A_bad_answer_is_not_installed_and_leaves_the_cache(string kind)
@@ -130,7 +149,7 @@ public sealed class AppConfigTests : IDisposable
             "stalls" => Reply.Stall,
             "is cut off" => Reply.Json(Good).CutOff(),
             "answers 503" => Reply.Json(Good, 503),
-            "sends it on over plain HTTP" => Reply.Redirect(server.Url.Replace("127.0.0.1", "0.0.0.0") + "/elsewhere/"),
+            "sends it on over plain HTTP" => Reply.Redirect("http://elsewhere.invalid/elsewhere/"),
             "answers a page" => Reply.Html("<p>Welcome"),
             _ => badAnswers["not UTF-8"],
         };

@@ -17,6 +17,9 @@ public sealed class BrowserTests : IDisposable
     private readonly Handset handset = new();
     private readonly LoopbackServer server = new(request => Reply.Html(request.Path == "/more" ? "<p>Details" : Policy));
 
+    // The pages that the browser opens are on a host of the settings, as the account's privacy page is.
+    public BrowserTests() => handset.Settings["privacy_pages.orbano"] = server.Url;
+
     private static List<string> Texts => Stage.System.Collect(new List<Label>(), activeOnly: true).ConvertAll(label => label.Text);
 
     public void Dispose()
@@ -109,14 +112,29 @@ public sealed class BrowserTests : IDisposable
     [Fact]
     public void A_page_sent_on_over_plain_HTTP_to_another_machine_is_not_fetched() => handset.Run(player =>
     {
-        // 0.0.0.0 reaches this machine too, but does not say so: it stands for an address elsewhere.
-        var elsewhere = server.Url.Replace("127.0.0.1", "0.0.0.0") + "/elsewhere";
-        server.Answer = request => request.Path == "/policy" ? Reply.Redirect(elsewhere) : Reply.Html(Policy);
+        server.Answer = request => request.Path == "/policy" ? Reply.Redirect("http://elsewhere.invalid/elsewhere") : Reply.Html(Policy);
         UrlOpener.Show(server.Url + "/policy");
         player.WaitOnline(() => Texts.Contains("This page could not be loaded"));
         Assert.Contains("net::ERR_UNSAFE_REDIRECT", Texts);
         Assert.DoesNotContain(server.Requests, request => request.Path == "/elsewhere");
     });
+
+    // The configuration comes from elsewhere, and may not send the browser to another port of this machine.
+    [Theory]
+    [InlineData("http://127.0.0.1:{0}/policy", "net::ERR_CLEARTEXT_NOT_PERMITTED")]
+    [InlineData("https://localhost:{0}/policy", "net::ERR_ACCESS_DENIED")]
+    public void A_privacy_page_that_the_configuration_puts_on_this_machine_is_not_fetched(string link, string error)
+    {
+        using var other = new LoopbackServer(Reply.Html(Policy));
+        handset.RunWith($"\"privacy_policy_link\": \"{string.Format(link, new Uri(other.Url).Port)}\"", player =>
+        {
+            player.WaitForConfig();
+            PrivacyPolicyController.Show();
+            player.WaitOnline(() => Texts.Contains("This page could not be loaded"));
+            Assert.Contains(error, Texts);
+        });
+        Assert.Equal(0, other.Connections);
+    }
 
     [Fact]
     public void One_web_view_keeps_the_subview_over_its_rectangle() => handset.Run(player =>

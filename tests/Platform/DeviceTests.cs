@@ -47,24 +47,24 @@ public sealed class DeviceTests
     [InlineData("file:///etc/passwd", WebFailure.NoHost)]
     [InlineData("http://example.invalid/", WebFailure.Insecure)]
     public void A_request_that_may_not_be_sent_fails_at_once(string url, WebFailure failure) =>
-        Assert.Equal(failure, WebRequest.Get(url, Reading.Status).Failure);
+        Assert.Equal(failure, WebRequest.Get(url, Origin.Settings, Reading.Status).Failure);
 
     [Fact]
     public async Task Requests_carry_headers_and_files_and_can_be_aborted()
     {
         using var server = new LoopbackServer(request => request.Path == "/stall" ? Reply.Stall : Reply.Html("no", 403));
-        var refused = await WebRequest.Post(server.Url, "{}", "application/json", Reading.Document(100), ("X-Name", "hen"));
+        var refused = await WebRequest.Post(server.Url, Origin.Settings, "{}", "application/json", Reading.Document(100), ("X-Name", "hen"));
         Assert.Equal(
             (WebFailure.HttpStatus, 403, "no", "text/html"), (refused.Failure, refused.StatusCode, refused.Text, refused.MediaType));
         Assert.Equal(("{}", "hen"), (server.Requests[0].Text, server.Requests[0].Headers["X-Name"]));
 
-        await WebRequest.PostFile(server.Url, "a\"\r\nb", "ü.zip", "PK"u8.ToArray(), "application/zip", Reading.Status);
+        await WebRequest.PostFile(server.Url, Origin.Settings, "a\"\r\nb", "ü.zip", "PK"u8.ToArray(), "application/zip", Reading.Status);
         Assert.Contains("name=\"a%22%0D%0Ab\"; filename=\"ü.zip\"\r\n\r\nPK\r\n", server.Requests[1].Text);
 
-        Assert.False((await WebRequest.Get(server.Url, Reading.Status, ("X-Name", "a\r\nInjected: b"))).Succeeded);
+        Assert.False((await WebRequest.Get(server.Url, Origin.Settings, Reading.Status, ("X-Name", "a\r\nInjected: b"))).Succeeded);
         Assert.Equal(2, server.Requests.Count);
 
-        var stalled = WebRequest.Get(server.Url + "/stall", Reading.Status);
+        var stalled = WebRequest.Get(server.Url + "/stall", Origin.Settings, Reading.Status);
         stalled.Abort();
         Assert.Equal((true, WebFailure.Aborted), (stalled.IsDone, stalled.Failure));
     }

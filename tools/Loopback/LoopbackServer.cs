@@ -32,6 +32,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Runs on the server's threads.</summary>
     public Func<Request, Reply> Answer { get; set; }
 
+    /// <summary>Connections accepted, whether or not a request came over them.</summary>
+    public int Connections => connections.Count;
+
     public IReadOnlyList<Request> Requests
     {
         get

@@ -69,7 +69,7 @@ public static partial class AppConfig
         state = STATE_LOADING;
         load_time = 0;
         PimoLogger.Log("Loading config: " + config_urls[url_index]);
-        config_loader = WebRequest.Get(config_urls[url_index], Reading.Document(LARGEST_CONFIG_BYTES));
+        config_loader = WebRequest.Get(config_urls[url_index], Origin.Settings, Reading.Document(LARGEST_CONFIG_BYTES));
     }
 
     private static void TakeDownload(WebRequest download)
@@ -79,7 +79,8 @@ public static partial class AppConfig
         else
         {
             WriteConfigToFile(download.Text);
-            LogConfigInitData(download.FinalUrl);
+            // The address asked, whatever host it was sent on to, so that the source stays one value per host.
+            LogConfigInitData(download.Url);
         }
     }
 
@@ -96,6 +97,7 @@ public static partial class AppConfig
         WebFailure.NameNotResolved => "unknown host",
         WebFailure.Offline => "offline",
         WebFailure.Insecure => "plain HTTP to another machine",
+        WebFailure.ReachesThisMachine => "sent on to this machine",
         _ => "no address",
     };
 

@@ -56,6 +56,6 @@ public static partial class SavedData
         if (Interlocked.Increment(ref error_counter) > ERROR_LIMIT) return;
         WebRequest.Get($"{Settings.ApiHost}/v3/insert/temp_event?title=test&bundle_id={Uri.EscapeDataString(SystemUtils.GetBundleID())}"
             + $"&param1=saved_data_error_v2&param2=error_message&event_data={Uri.EscapeDataString(Secrets.WithoutHomeFolder(message))}",
-            Reading.Status);
+            Origin.Settings, Reading.Status);
     }
 }

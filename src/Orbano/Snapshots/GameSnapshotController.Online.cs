@@ -44,7 +44,7 @@ public static partial class GameSnapshotController
 
     private static async Task Upload(string name, byte[] archive)
     {
-        var request = await Finish(WebRequest.PostFile(CREATE_SNAPSHOT_URL, name, name + ".zip", archive, CONTENT_TYPE_ZIP, server_reply));
+        var request = await Finish(WebRequest.PostFile(CREATE_SNAPSHOT_URL, Origin.Settings, name, name + ".zip", archive, CONTENT_TYPE_ZIP, server_reply));
         if (!request.Succeeded) FailCommunicating("Failed communicating with server, error: " + request.Error);
         else if (Read<UploadResponse>(request)?.status != ResponseCodes.STATUS_SUCCESS) TellError("Failed uploading to server");
         else Tell("Successfully uploaded game snapshot to server.", Message.Type.Success);
@@ -54,7 +54,7 @@ public static partial class GameSnapshotController
     private static async Task<List<GameSnapshot>> GetOnlineSnapshots()
     {
         if (!RequireSession()) return [];
-        var request = await Finish(WebRequest.Get(GET_SNAPSHOTS_URL, server_reply));
+        var request = await Finish(WebRequest.Get(GET_SNAPSHOTS_URL, Origin.Settings, server_reply));
         if (!request.Succeeded)
         {
             PimoLogger.Log(request.Error);
@@ -76,7 +76,7 @@ public static partial class GameSnapshotController
     {
         if (!RequireSession()) return;
         Tell($"Loading '{snapshot.name}' snapshot...", Message.Type.Info);
-        var request = await Finish(WebRequest.Get(snapshot.path, Reading.File(LARGEST_ARCHIVE_BYTES)));
+        var request = await Finish(WebRequest.Get(snapshot.path, Origin.Answer, Reading.File(LARGEST_ARCHIVE_BYTES)));
         if (WasRefused(request)) return;
 
         if (!request.Succeeded) FailedCommunicatingWithServerEvent?.Invoke();
@@ -109,7 +109,7 @@ public static partial class GameSnapshotController
     {
         if (!RequireSession()) return;
         Tell($"Removing {snapshot.name} snapshot...", Message.Type.Info);
-        var request = await Finish(WebRequest.Get($"{DELETE_SNAPSHOTS_URL}&file={Uri.EscapeDataString(snapshot.name)}", server_reply));
+        var request = await Finish(WebRequest.Get($"{DELETE_SNAPSHOTS_URL}&file={Uri.EscapeDataString(snapshot.name)}", Origin.Settings, server_reply));
         if (WasRefused(request)) return;
 
         var status = StatusOf(request);

@@ -33,7 +33,7 @@ public static partial class GameSnapshotController
     /// <summary>Null when no reply could be read.</summary>
     public static async Task<LoginResponse?> Authenticate(string _login_username, string _login_password)
     {
-        var request = await Finish(WebRequest.Get(GET_SESSION_TOKEN_URL, server_reply,
+        var request = await Finish(WebRequest.Get(GET_SESSION_TOKEN_URL, Origin.Settings, server_reply,
             ("login-username", Uri.EscapeDataString(_login_username)), ("login-password", Uri.EscapeDataString(_login_password))));
         if (!request.Succeeded) FailCommunicating(request.Error);
         var reply = Read<LoginResponse>(request);

@@ -84,5 +84,5 @@ public static class SettingsFile
 
     private static bool IsAddress(string value) => value.Length == 0
         || (Uri.TryCreate(value, UriKind.Absolute, out var address)
-        && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true });
+        && (address.Scheme == "https" || address.Scheme == "http" && ThisMachine.Spells(address)));
 }

@@ -187,6 +187,70 @@ public sealed class EventClientTests : IDisposable
         });
     }
 
+    [Fact]
+    public void Each_change_in_how_posts_fail_leaves_one_line_in_the_log()
+    {
+        using var server = handset.Serve([Event("hop")]);
+        var service = server.Answer;
+        handset.Run(player =>
+        {
+            player.WaitForClient();
+            var sent = Responses();
+            foreach (var (reply, events) in new[]
+            {
+                (Reply.Json("{}", 503), 3), (Reply.Stall, 2), (Reply.Drop, 2), (Reply.Json("{}"), 1), (Reply.Json("{}", 503), 2),
+            })
+            {
+                server.Answer = request => request.Method == "POST" ? reply : service(request);
+                for (var i = 0; i < events; i++) PimoPulse.TrackEvent("hop", "frog", "jump");
+                sent += events;
+                if (reply == Reply.Stall) player.Frame(PimoPulseWrapper.REQUEST_TIMEOUT + 1);
+                player.WaitOnline(() => Responses() == sent);
+            }
+
+            var endpoint = $"PimoPulse: events were not delivered to {server.Url}/track: ";
+            Assert.Collection(
+                player.Log.Where(line => line.Text.StartsWith("PimoPulse:")).Select(line => line.Text),
+                line => Assert.Equal(endpoint + "HTTP 503 Status", line),
+                line => Assert.Equal(endpoint + "no answer within 30 s", line),
+                line => Assert.StartsWith(endpoint, line),
+                line => Assert.Equal(endpoint + "HTTP 503 Status", line));
+        });
+
+        static int Responses() => ContentSDKDebugging.logQueue.Count(line => line.message.Contains("RequestAsync(String) Response:"));
+    }
+
+    [Fact]
+    public void A_configuration_that_does_not_come_is_told_in_the_log()
+    {
+        using var server = handset.Serve([Event("hop")]);
+        server.Answer = _ => Reply.Json("{}", 500);
+        handset.Run(player =>
+        {
+            player.WaitOnline(() => player.Logged("PimoPulse: the event configuration could not be downloaded"));
+            Assert.Equal(
+                $"PimoPulse: the event configuration could not be downloaded from {server.Url}/api/v1/config?app_id=814&platform=android: "
+                + "HTTP 500 Status", player.Log.Single(line => line.Text.StartsWith("PimoPulse:")).Text);
+        });
+    }
+
+    // The service's configuration comes from a host of the settings on this machine, and names another of its ports.
+    [Theory]
+    [InlineData("http://127.0.0.1:{0}/track")]
+    [InlineData("https://localhost:{0}/track")]
+    [InlineData("https://2130706433:{0}/track")]
+    public void Events_are_never_posted_to_another_port_of_this_machine(string endpoint)
+    {
+        using var other = new LoopbackServer();
+        using var server = handset.Serve([Event("app_open")], $"\"trackingEndpoint\": \"{string.Format(endpoint, new Uri(other.Url).Port)}\"");
+        handset.Run(player =>
+        {
+            player.WaitForClient();
+            Assert.True(WebRequest.WaitUntilIdle(TimeSpan.FromSeconds(30)));
+        });
+        Assert.Equal(0, other.Connections);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

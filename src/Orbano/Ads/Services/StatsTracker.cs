@@ -15,7 +15,7 @@ public static class StatsTracker
             [("platform", AppConfig.platform_name), ("bundle_id", SystemUtils.GetBundleID()), ("app_version", Device.Version)];
         url += Query(Array.FindAll(application, pair => !url.Contains($"&{pair.Key}=", StringComparison.Ordinal)));
 
-        var request = WebRequest.Get(url, Reading.Status);
+        var request = WebRequest.Get(url, Origin.Answer, Reading.Status);
         SDKDebug.Log(SDKDebug.ServiceName.StatsTracker, $"StatsTracker CallUrl (url: {url})");
         if (request is { IsDone: true, Succeeded: false }) PimoLogger.Log($"Error while requesting url: {url} with error: {request.Error}");
     }

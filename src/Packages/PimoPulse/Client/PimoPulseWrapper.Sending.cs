@@ -1,3 +1,5 @@
+using Orbano.Logging;
+
 namespace Orbano.PimoPulsePackage;
 
 // Holding, gating and posting events.
@@ -15,6 +17,9 @@ public sealed partial class PimoPulseWrapper
     private const string TRACK_LOG = "PimoPulseWrapper::TryTrackEvent(PimoPulseEvent) - ";
 
     private static readonly List<PimoPulseEvent> cachedEvents = [];
+
+    /// <summary>How the last post ended, so that the program's log tells of each change in how posts fail, not of each event.</summary>
+    private static WebFailure lastFailure;
 
     /// <summary>The entry for every event. A held one that is sent later is not told of its success.</summary>
     public static void TryTrackEvent(
@@ -97,9 +102,16 @@ public sealed partial class PimoPulseWrapper
     private static async void RequestAsync(string endpoint, string body)
     {
         Logger.LogRequest($"PimoPulseWrapper::RequestAsync(String)\n{body}");
-        var request = await Limited(WebRequest.Post(endpoint, body, "application/json", Reading.Beginning(LOGGED_ANSWER_BYTES)));
+        var request = await Limited(WebRequest.Post(endpoint, Origin.Answer, body, "application/json", Reading.Beginning(LOGGED_ANSWER_BYTES)));
         Logger.LogInfo($"PimoPulseWrapper::RequestAsync(String) Response:\n{request.Excerpt}");
+        if (!request.Succeeded && request.Failure != lastFailure)
+            PimoLogger.LogWarning($"PimoPulse: events were not delivered to {endpoint}: {Reason(request)}");
+        lastFailure = request.Failure;
     }
+
+    /// <summary>A request of the client's own is aborted only when its time is up.</summary>
+    private static string Reason(WebRequest request) =>
+        request.Failure == WebFailure.Aborted ? $"no answer within {REQUEST_TIMEOUT} s" : request.Error;
 
     private static WebRequest Limited(WebRequest request)
     {

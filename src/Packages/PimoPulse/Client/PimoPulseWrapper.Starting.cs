@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Orbano.Logging;
 
 namespace Orbano.PimoPulsePackage;
 
@@ -35,10 +36,11 @@ public sealed partial class PimoPulseWrapper
     private static async void LoadConfig(string url)
     {
         Logger.LogInfo($"{LOAD_LOG}Config Link\n{url}");
-        var request = await Limited(WebRequest.Get(url, Reading.Document(LARGEST_CONFIG_BYTES)));
+        var request = await Limited(WebRequest.Get(url, Origin.Settings, Reading.Document(LARGEST_CONFIG_BYTES)));
         if (!request.Succeeded)
         {
             Logger.LogError($"{LOAD_LOG}Could not download config\n{request.Text}");
+            PimoLogger.LogWarning($"PimoPulse: the event configuration could not be downloaded from {url}: {Reason(request)}");
             return;
         }
         try

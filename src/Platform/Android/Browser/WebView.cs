@@ -66,6 +66,7 @@ internal sealed class WebView
         WebFailure.TimedOut or WebFailure.Aborted => "net::ERR_CONNECTION_TIMED_OUT",
         WebFailure.Insecure => "net::ERR_CLEARTEXT_NOT_PERMITTED",
         WebFailure.RedirectRefused => "net::ERR_UNSAFE_REDIRECT",
+        WebFailure.ReachesThisMachine => "net::ERR_ACCESS_DENIED",
         WebFailure.Unreachable => "net::ERR_CONNECTION_REFUSED",
         _ => "net::ERR_CONNECTION_ABORTED",
     };
@@ -113,7 +114,7 @@ internal sealed class WebView
 
     private async void Download(int load, string url)
     {
-        var answer = request = WebRequest.Get(url, Reading.Beginning(PageReader.LongestSource));
+        var answer = request = WebRequest.Get(url, Origin.Answer, Reading.Beginning(PageReader.LongestSource));
         Clock.AfterRealTime(LoadSeconds, answer.Abort);
         await answer;
         if (load != currentLoad) return;

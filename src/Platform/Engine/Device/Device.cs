@@ -45,7 +45,7 @@ public static class Device
     {
         "online" => true,
         "offline" => false,
-        _ => Settings.NamesLoopbackHost || NetworkIsUp(),
+        _ => Settings.NamesThisMachine || NetworkIsUp(),
     };
 
     internal static DeviceSetup Setup => setup ?? throw new InvalidOperationException("The device has not been opened.");

@@ -24,6 +24,7 @@ public static class Settings
     };
 
     private static IReadOnlyDictionary<string, string> overrides = new Dictionary<string, string>();
+    private static List<Uri> hosts = [];
 
     public static string BundleId => Get("bundle_id");
 
@@ -47,16 +48,28 @@ public static class Settings
 
     public static string CipherInitVector => Get("cipher_init_vector");
 
-    internal static bool NamesLoopbackHost { get; private set; }
+    /// <summary>Whether a host of the settings is on this machine, where it is within reach without any network.</summary>
+    internal static bool NamesThisMachine { get; private set; }
 
     public static string PrivacyPage(string account) => Get("privacy_pages." + account);
 
     internal static void Apply(IReadOnlyDictionary<string, string> settings)
     {
         overrides = settings;
-        NamesLoopbackHost = settings.Values.Any(value =>
-            Uri.TryCreate(value, UriKind.Absolute, out var address) && !address.IsFile && address.IsLoopback);
+        hosts = [];
+        foreach (var value in settings.Values)
+        {
+            if (Uri.TryCreate(value, UriKind.Absolute, out var host) && host.Scheme is "http" or "https") hosts.Add(host);
+        }
+        NamesThisMachine = hosts.Exists(ThisMachine.Spells);
     }
+
+    /// <summary>
+    /// Whether the address is on a host that the settings name: the same host and port, or on this machine at the port of one of
+    /// theirs there, however either is spelled.
+    /// </summary>
+    internal static bool NamesHost(Uri address) => hosts.Exists(host => host.Port == address.Port
+        && (host.IdnHost.Equals(address.IdnHost, StringComparison.OrdinalIgnoreCase) || ThisMachine.Spells(host) && ThisMachine.Spells(address)));
 
     private static string Get(string key) => overrides.TryGetValue(key, out var value) ? value : Defaults.GetValueOrDefault(key, "");
 }

@@ -32,4 +32,7 @@ public enum WebFailure
 
     /// <summary>A text document that is not UTF-8.</summary>
     NotText,
+
+    /// <summary>The address came from outside, and leads to this machine or its network.</summary>
+    ReachesThisMachine,
 }

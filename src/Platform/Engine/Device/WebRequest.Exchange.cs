@@ -6,7 +6,6 @@ namespace Engine;
 public sealed partial class WebRequest
 {
     private const int MostRedirections = 10;
-    private const int BodyChunk = 81920;
 
     private async Task Exchange(Ask ask, Reading reading)
     {
@@ -26,12 +25,13 @@ public sealed partial class WebRequest
                     Settle(WebFailure.RedirectRefused, $"Sent on more than {MostRedirections} times", response);
                     return;
                 }
-                if (Refusal(ask.Address, next) is { } refusal)
+                var origin = NextOrigin(ask.Address, ask.Origin);
+                if (Refusal(next, origin) is { } refusal)
                 {
                     Settle(WebFailure.RedirectRefused, $"Refused to follow to {next.AbsoluteUri}: {refusal}", response);
                     return;
                 }
-                ask = ask.SentOn(response.StatusCode, next);
+                ask = ask.SentOn(response.StatusCode, next, origin);
                 FinalUrl = next.AbsoluteUri;
             }
         }
@@ -50,14 +50,9 @@ public sealed partial class WebRequest
         }
     }
 
-    /// <summary>
-    /// Why a redirection from <paramref name="from"/> may not be followed to <paramref name="to"/>, or null if it may. An
-    /// answer from elsewhere never sends a request to this machine, where the player's own services listen.
-    /// </summary>
-    private static string? Refusal(Uri from, Uri to) =>
-        !IsWebAddress(to) || !IsSecureEnough(to) ? "plain HTTP is for this machine only"
-        : to.IsLoopback && !from.IsLoopback ? "an answer from elsewhere may not send a request to this machine"
-        : null;
+    /// <summary>Why a redirection may not be followed to <paramref name="to"/>, or null if it may.</summary>
+    private static string? Refusal(Uri to, Origin origin) =>
+        !IsWebAddress(to) || !IsSecureEnough(to, origin) ? "plain HTTP is for this machine only" : null;
 
     /// <summary>The address that a redirecting answer names, or null for any other answer.</summary>
     private static Uri? Redirection(HttpResponseMessage response, Uri asked) => response.StatusCode switch
@@ -78,7 +73,8 @@ public sealed partial class WebRequest
     {
         var message = new HttpRequestMessage(ask.Method, ask.Address) { Content = ask.Content };
         foreach (var (name, value) in ask.Headers) AddHeader(message, name, value);
-        var client = ask.Address.IsLoopback ? loopbackClient.Value : remoteClient.Value;
+        var client = !MayReachThisMachine(ask.Address, ask.Origin) ? guardedClient.Value
+            : ThisMachine.Spells(ask.Address) ? loopbackClient.Value : remoteClient.Value;
         return client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
     }
 
@@ -95,30 +91,6 @@ public sealed partial class WebRequest
             Settle(WebFailure.HttpStatus, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}", response, answer);
         else if (reading.IsText && answer.Text is null) Settle(WebFailure.NotText, "The answer is not UTF-8 text", response);
         else Settle(WebFailure.None, "", response, answer);
-    }
-
-    /// <summary>
-    /// As much of the body as <paramref name="reading"/> takes, whether it was cut; null as soon as a body that is taken whole
-    /// proves longer than allowed, whatever its announced length.
-    /// </summary>
-    private async Task<(byte[] Body, bool Cut)?> ReadBody(HttpContent content, Reading reading)
-    {
-        var announced = content.Headers.ContentLength;
-        if (reading.Whole && announced > reading.Bytes) return null;
-        if (reading.Bytes == 0) return ([], announced != 0);
-        await using var source = await content.ReadAsStreamAsync(cancellation.Token);
-        using var body = new MemoryStream((int)Math.Min(announced ?? BodyChunk, reading.Bytes));
-        var buffer = new byte[Math.Min(BodyChunk, reading.Bytes + 1)];
-        while (body.Length < reading.Bytes || reading.Whole)
-        {
-            var wanted = reading.Whole ? buffer.Length : (int)Math.Min(buffer.Length, reading.Bytes - body.Length);
-            var read = await source.ReadAsync(buffer.AsMemory(0, wanted), cancellation.Token);
-            if (read == 0) return (body.ToArray(), false);
-            if (body.Length + read > reading.Bytes) return null;
-            body.Write(buffer, 0, read);
-        }
-        // The rest stays unread; only an announced length tells whether there was any.
-        return (body.ToArray(), announced != body.Length);
     }
 
     /// <summary>The first outcome stands: an answer and an abort can race.</summary>
@@ -139,19 +111,19 @@ public sealed partial class WebRequest
     }
 
     /// <summary>What is asked of one address.</summary>
-    private sealed record Ask(HttpMethod Method, Uri Address, HttpContent? Content, (string Name, string Value)[] Headers)
+    private sealed record Ask(HttpMethod Method, Uri Address, Origin Origin, HttpContent? Content, (string Name, string Value)[] Headers)
     {
         /// <summary>
         /// The next hop. As browsers do, a POST moved by 301 or 302, and anything but a HEAD seen other by 303, becomes a GET
         /// without a body. Headers go only to the same origin: a login's must not reach another host.
         /// </summary>
-        public Ask SentOn(HttpStatusCode status, Uri next)
+        public Ask SentOn(HttpStatusCode status, Uri next, Origin origin)
         {
             var asGet = status == HttpStatusCode.SeeOther ? Method != HttpMethod.Head
                 : status is HttpStatusCode.MovedPermanently or HttpStatusCode.Found && Method == HttpMethod.Post;
             var sameOrigin = Uri.Compare(Address, next, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
             if (asGet) Content?.Dispose();
-            return new(asGet ? HttpMethod.Get : Method, next, asGet ? null : Content, sameOrigin ? Headers : []);
+            return new(asGet ? HttpMethod.Get : Method, next, origin, asGet ? null : Content, sameOrigin ? Headers : []);
         }
     }
 

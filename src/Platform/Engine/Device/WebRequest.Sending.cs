@@ -59,12 +59,12 @@ public sealed partial class WebRequest
     }
 
     private static WebRequest Start(
-        HttpMethod method, string url, HttpContent? content, (string Name, string Value)[] headers, Reading reading)
+        HttpMethod method, string url, Origin origin, HttpContent? content, (string Name, string Value)[] headers, Reading reading)
     {
         var request = new WebRequest(url);
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || !IsWebAddress(address))
             request.Settle(WebFailure.NoHost, "The address names no host");
-        else if (!IsSecureEnough(address))
+        else if (!IsSecureEnough(address, origin))
             request.Settle(WebFailure.Insecure, "Plain HTTP is for this machine only");
         else if (Settings.Reachability == "offline")
             request.Settle(WebFailure.Offline, "The device is offline");
@@ -73,17 +73,20 @@ public sealed partial class WebRequest
         else
         {
             lock (exchangesGate) exchanges++;
-            Task.Run(() => request.Exchange(new(method, address, content, headers), reading));
+            Task.Run(() => request.Exchange(new(method, address, origin, content, headers), reading));
         }
         return request;
     }
 
     private static bool IsWebAddress(Uri address) => address.Scheme is "http" or "https";
 
-    /// <summary>Every address asked, the first and each that a redirection names, is HTTPS unless it is on this machine.</summary>
-    private static bool IsSecureEnough(Uri address) => address.Scheme == "https" || address.IsLoopback;
+    /// <summary>
+    /// Every address asked, the first and each that a redirection names, is HTTPS unless it is on this machine and may be.
+    /// </summary>
+    private static bool IsSecureEnough(Uri address, Origin origin) =>
+        address.Scheme == "https" || ThisMachine.Spells(address) && MayReachThisMachine(address, origin);
 
-    private static HttpClient CreateClient(bool useProxy)
+    private static HttpClient CreateClient(bool useProxy, Func<SocketsHttpConnectionContext, CancellationToken, ValueTask<Stream>>? connect = null)
     {
         var handler = new SocketsHttpHandler
         {
@@ -93,6 +96,7 @@ public sealed partial class WebRequest
             ConnectTimeout = TimeSpan.FromSeconds(30),
             // Each hop is checked before it is followed.
             AllowAutoRedirect = false,
+            ConnectCallback = connect,
         };
         // The body is read by the request itself, under the same limit of time.
         return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
@@ -101,6 +105,7 @@ public sealed partial class WebRequest
     private static WebFailure Classify(Exception exception) => exception switch
     {
         OperationCanceledException => WebFailure.TimedOut,
+        HttpRequestException { InnerException: NearAddressException } => WebFailure.ReachesThisMachine,
         HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError } => WebFailure.NameNotResolved,
         HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError or HttpRequestError.ProxyTunnelError } =>
             WebFailure.Unreachable,

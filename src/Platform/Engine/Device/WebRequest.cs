@@ -51,25 +51,26 @@ public sealed partial class WebRequest
     /// <summary>The answer's content type without its parameters, in lower case, or empty.</summary>
     public string MediaType => (Header("Content-Type") ?? "").Split(';')[0].Trim().ToLowerInvariant();
 
-    public static WebRequest Get(string url, Reading reading, params (string Name, string Value)[] headers) =>
-        Start(HttpMethod.Get, url, null, headers, reading);
+    public static WebRequest Get(string url, Origin origin, Reading reading, params (string Name, string Value)[] headers) =>
+        Start(HttpMethod.Get, url, origin, null, headers, reading);
 
     public static WebRequest Post(
-        string url, byte[] body, string contentType, Reading reading, params (string Name, string Value)[] headers) =>
-        Start(HttpMethod.Post, url, Content(body, contentType), headers, reading);
+        string url, Origin origin, byte[] body, string contentType, Reading reading, params (string Name, string Value)[] headers) =>
+        Start(HttpMethod.Post, url, origin, Content(body, contentType), headers, reading);
 
     public static WebRequest Post(
-        string url, string body, string contentType, Reading reading, params (string Name, string Value)[] headers) =>
-        Post(url, Encoding.UTF8.GetBytes(body), contentType, reading, headers);
+        string url, Origin origin, string body, string contentType, Reading reading, params (string Name, string Value)[] headers) =>
+        Post(url, origin, Encoding.UTF8.GetBytes(body), contentType, reading, headers);
 
     /// <summary>Posts a multipart form of one file.</summary>
-    public static WebRequest PostFile(string url, string field, string fileName, byte[] body, string contentType, Reading reading)
+    public static WebRequest PostFile(
+        string url, Origin origin, string field, string fileName, byte[] body, string contentType, Reading reading)
     {
         var part = Content(body, contentType);
         part.Headers.TryAddWithoutValidation("Content-Disposition", $"form-data; name={FormName(field)}; filename={FormName(fileName)}");
         var form = new MultipartFormDataContent { HeaderEncodingSelector = (_, _) => Encoding.UTF8 };
         form.Add(part);
-        return Start(HttpMethod.Post, url, form, [], reading);
+        return Start(HttpMethod.Post, url, origin, form, [], reading);
     }
 
     public string? Header(string name) => IsDone ? responseHeaders.GetValueOrDefault(name) : null;
