@@ -16,7 +16,7 @@ internal static class Program
         }
         catch (LaunchException refusal)
         {
-            Console.Error.WriteLine($"Turnip Hollow: {refusal.Message}");
+            LogPrinter.Errors.Line($"Turnip Hollow: {refusal.Message}");
             return 1;
         }
     }
@@ -30,7 +30,7 @@ internal static class Program
         using var folder = DataFolder.Claim(options.DataFolder);
         using var loop = new FrameLoop();
 
-        Log.Written += Print;
+        Log.Written += LogPrinter.Standard.Print;
         Log.Info($"Drawing with {window}.");
         Startup.Start(new DeviceSetup
         {
@@ -48,7 +48,4 @@ internal static class Program
         using (new Speaker()) loop.Run(window);
         App.Quit();
     }
-
-    private static void Print(LogMessage message) =>
-        Console.WriteLine($"{Clock.Now:HH:mm:ss.fff} [{message.Type}] {message.Text}\n{message.StackTrace}".TrimEnd());
 }

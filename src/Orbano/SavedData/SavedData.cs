@@ -97,8 +97,9 @@ public static partial class SavedData
             return false;
         }
         WriteHeader();
-        if (!files_held) SaveToFile(GenerateJSON(pairs ?? table), "");
+        // The small mirror goes first: on a nearly full disk it fits where the file may not, and keeps the player.
         Preferences.Flush();
+        if (!files_held) SaveToFile(GenerateJSON(pairs ?? table), "");
         has_modifications = false;
         return true;
     }

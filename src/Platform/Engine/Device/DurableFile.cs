@@ -27,27 +27,34 @@ public static partial class DurableFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var beside = path + ".new";
+        WriteInPlace(beside, bytes);
         try
         {
-            WriteInPlace(beside, bytes);
             Rename(beside, path);
         }
-        finally
+        catch
         {
-            if (File.Exists(beside)) Delete(beside);
+            RemoveLeftover(beside);
+            throw;
         }
     }
 
-    /// <summary>Returns once the bytes are on the disk; for a caller that does its own renaming.</summary>
+    /// <summary>
+    /// Returns once the bytes are on the disk; for a caller that does its own renaming. A write that fails removes what it made,
+    /// so that a full disk has its space back for the next file.
+    /// </summary>
     public static void WriteInPlace(string path, ReadOnlySpan<byte> bytes)
     {
-        using var file = Create(path);
-        // A write that fails part way leaves part of the text, as a full disk does.
-        var half = bytes.Length / 2;
-        file.Write(bytes[..half]);
-        Take(FileStep.Write, path);
-        file.Write(bytes[half..]);
-        Flush(file);
+        var file = Create(path);
+        try
+        {
+            using (file) Fill(file, bytes);
+        }
+        catch
+        {
+            RemoveLeftover(path);
+            throw;
+        }
     }
 
     /// <summary>
@@ -77,6 +84,19 @@ public static partial class DurableFile
         Take(FileStep.Flush, file.Name);
         file.Flush();
         DiskFlush.File(file);
+    }
+
+    /// <summary>Removes the part-written file of a write that failed, if the disk lets it: the failure told is the write's.</summary>
+    public static void RemoveLeftover(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Warning($"Could not remove {Path.GetFileName(path)}, left by a failed write: {exception.Message}");
+        }
     }
 
     /// <summary>Removes a link that stands at <paramref name="path"/>, for whoever is about to open the file there.</summary>
@@ -115,6 +135,16 @@ public static partial class DurableFile
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Take(FileStep.FlushFolder, folder);
         DiskFlush.Folder(folder);
+    }
+
+    private static void Fill(FileStream file, ReadOnlySpan<byte> bytes)
+    {
+        // A write that fails part way leaves part of the text, as a full disk does.
+        var half = bytes.Length / 2;
+        file.Write(bytes[..half]);
+        Take(FileStep.Write, file.Name);
+        file.Write(bytes[half..]);
+        Flush(file);
     }
 
     private static void Take(FileStep step, string path) => fault?.Invoke(step, path);

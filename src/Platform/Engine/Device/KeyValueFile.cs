@@ -51,6 +51,9 @@ public sealed class KeyValueFile
         if (!held && Volatile.Read(ref changed)) writes.Add(Write);
     }
 
+    /// <summary>Blocks until the writes started so far have ended; false when <paramref name="limit"/> passed first.</summary>
+    public bool Wait(TimeSpan limit) => writes.Wait(limit);
+
     private void Write()
     {
         Dictionary<string, string> snapshot;
