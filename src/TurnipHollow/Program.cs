@@ -23,6 +23,7 @@ internal static class Program
 
     private static void Play(LaunchOptions options)
     {
+        Log.Written += LogPrinter.Standard.Print;
         // The data folder is claimed last, so that a refused launch leaves nothing on disk.
         var settings = SettingsFile.Load(options.SettingsFile);
         using var display = new Display();
@@ -30,11 +31,11 @@ internal static class Program
         using var folder = DataFolder.Claim(options.DataFolder);
         using var loop = new FrameLoop();
 
-        Log.Written += LogPrinter.Standard.Print;
         Log.Info($"Drawing with {window}.");
         Startup.Start(new DeviceSetup
         {
             DataFolder = folder.FullPath,
+            Unwritable = folder.Unwritable,
             Settings = settings,
             LaunchLink = options.Link,
             Language = CultureInfo.CurrentUICulture is { Name: not "" } culture ? culture.TwoLetterISOLanguageName : "en",

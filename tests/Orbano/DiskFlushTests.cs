@@ -1,6 +1,7 @@
 using Faults;
 using Harness;
 using Orbano;
+using Orbano.SavedDataManager;
 
 namespace Tests.Framework;
 
@@ -67,11 +68,14 @@ public sealed class DiskFlushTests : IDisposable
             farm.Wait(1.5);
             SavedData.SetString("n", "second");
             farm.Wait(1.5);
+            _ = GameSnapshotController.CreateSnapshot("one", SnapshotStorageType.Local);
+            GameSnapshotController.Load(Assert.Single(GameSnapshotController.GetLocalSnapshots()));
+            Assert.Equal("second", SavedData.GetString("n"));
         });
 
         List<(string, string)> seen;
         lock (events) seen = [.. events];
-        Assert.True(seen.Count(e => e.Item1 == "rename") >= 5, string.Join("\n", seen));
+        Assert.True(seen.Count(e => e.Item1 == "rename") >= 10, string.Join("\n", seen));
         foreach (var folder in seen.Select(e => e.Item2).Distinct())
         {
             var unflushed = false;

@@ -3,7 +3,7 @@ using System.Text;
 namespace Engine;
 
 /// <summary>One step of a file's way to the disk or back.</summary>
-public enum FileStep { Create, Write, Flush, Rename, Replace, Delete, Read, FlushFolder }
+public enum FileStep { Create, Write, Flush, Rename, Replace, Delete, Read, FlushFolder, MakeFolder, Probe }
 
 /// <summary>
 /// Writes that survive a crash or a power cut, and the other steps that durable files take. Text is UTF-8 without a byte-order
@@ -111,6 +111,33 @@ public static partial class DurableFile
     /// <summary>As <see cref="Rename"/>, for the step that makes a new version current.</summary>
     public static void Replace(string source, string target) => Move(FileStep.Replace, source, target);
 
+    /// <summary>Makes <paramref name="folder"/> and those above it, where they are missing.</summary>
+    public static void MakeFolder(string folder)
+    {
+        Take(FileStep.MakeFolder, folder);
+        Directory.CreateDirectory(folder);
+    }
+
+    /// <summary>Throws unless a file can be made in <paramref name="folder"/>; what it makes, it removes.</summary>
+    public static void Probe(string folder)
+    {
+        var probe = Path.Combine(folder, "." + Path.GetRandomFileName());
+        Take(FileStep.Probe, probe);
+        File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+    }
+
+    /// <summary>
+    /// Moves a file or a folder, also into another folder; a rename does not overwrite. Both folders have changed, and both are
+    /// flushed.
+    /// </summary>
+    public static void Relocate(string source, string target)
+    {
+        Take(FileStep.Rename, target);
+        Directory.Move(source, target);
+        FlushFolderOf(target);
+        if (Path.GetDirectoryName(Path.GetFullPath(source)) != Path.GetDirectoryName(Path.GetFullPath(target))) FlushFolderOf(source);
+    }
+
     public static void Delete(string path)
     {
         Take(FileStep.Delete, path);
@@ -147,5 +174,9 @@ public static partial class DurableFile
         Flush(file);
     }
 
-    private static void Take(FileStep step, string path) => fault?.Invoke(step, path);
+    private static void Take(FileStep step, string path)
+    {
+        fault?.Invoke(step, path);
+        if (Device.InMemory && step != FileStep.Read) throw new IOException($"{path} is not written: this run plays in memory.");
+    }
 }
