@@ -6,7 +6,10 @@ using static Orbano.SavedDataManager.GameSnapshotController;
 
 namespace Tests.DeveloperConsole;
 
-/// <summary>A restore, a reset or a snapshot's copy that is cut off at any step leaves one whole state, and nothing else, after the next start.</summary>
+/// <summary>
+/// A restore, a reset or a snapshot's copy that is cut off at any step leaves one whole state, and nothing else, after the next
+/// start.
+/// </summary>
 public sealed class InterruptedRestoreTests : IDisposable
 {
     private readonly Handset handset = new();
@@ -34,7 +37,7 @@ public sealed class InterruptedRestoreTests : IDisposable
                     // Until the emptied preferences reach the disk, they answer for the farm that the reset removed.
                     "Reset" => (n, note) is ("old", "old") or ("", null) or ("old", null),
                     _ => (n, note) is ("old", "old") && Read(Path.Combine(snapshots_folder_path, "one", "note.txt")) is "snap" or "old",
-                }, $"after a cut among {leftovers} leftovers: n = {n}, note = {note}; {string.Join(", ", cut.Keys.Order())}; {string.Join(" / ", player.Log.Select(l => l.Text).Where(t => t.Contains("cut off")))}");
+                }, $"after a cut among {leftovers} leftovers: n = {n}, note = {note}; {string.Join(", ", cut.Keys.Order())}");
                 Assert.Empty(Leftovers());
                 Assert.Equal(leftovers, player.Log.Count(line => line.Text.Contains("cut off", StringComparison.Ordinal)));
             });

@@ -8,7 +8,8 @@ public sealed class LogPrinterTests
     [Fact]
     public void Lines_that_a_full_disk_refuses_are_dropped_and_told_once()
     {
-        using var full = new StreamWriter(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, 1)) { AutoFlush = true };
+        using var disk = new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, 1);
+        using var full = new StreamWriter(disk) { AutoFlush = true };
         var told = new StringWriter();
         var printer = new LogPrinter(full, told);
 

@@ -35,7 +35,7 @@ public sealed class DiskFlushTests : IDisposable
             farm.Wait(1.5);
             SavedData.WaitForWrites();
             Preferences.WaitForWrites(TimeSpan.FromSeconds(10));
-            Assert.True(farm.Logged($"Could not flush {path} to the disk: Input/output error"), $"the failed flush of {failing} was not logged");
+            Assert.True(farm.Logged($"Could not flush {path} to the disk: Input/output error"), $"{failing}: not logged");
         });
         handset.BeforeStart = null;
 
@@ -81,7 +81,7 @@ public sealed class DiskFlushTests : IDisposable
             var unflushed = false;
             foreach (var (what, _) in seen.Where(e => e.Item2 == folder))
             {
-                Assert.False(unflushed && what == "rename", $"two renames in {folder} without a flush between them:\n{string.Join("\n", seen)}");
+                Assert.False(unflushed && what == "rename", $"two renames in {folder} without a flush:\n{string.Join("\n", seen)}");
                 unflushed = what == "rename";
             }
             Assert.False(unflushed, $"the last rename in {folder} was not flushed");

@@ -33,12 +33,14 @@ internal sealed partial class Workshop
             var undone = UndoMoves(leftover);
             Directory.Delete(leftover, recursive: true);
             PimoLogger.LogWarning(undone > 0
-                ? $"A snapshot's restore or copy was cut off: its {undone} moves were undone, the saved state is as it was before, and {name} was removed"
+                ? $"A snapshot's restore or copy was cut off: its {undone} moves were undone, the saved state is as it was "
+                    + $"before, and {name} was removed"
                 : $"Removed {name}, left by a snapshot's restore or copy that was cut off before it changed anything");
         }
         catch (Exception exception) when (exception.IsFileFailure() || exception is System.Text.Json.JsonException)
         {
-            PimoLogger.LogWarning($"Could not tidy away {name}, left by a snapshot's restore or copy that was cut off: {exception.Message}");
+            PimoLogger.LogWarning(
+                $"Could not tidy away {name}, left by a snapshot's restore or copy that was cut off: {exception.Message}");
         }
     }
 

@@ -6,6 +6,8 @@ namespace TurnipHollow.Launch;
 /// </summary>
 internal sealed class LogPrinter(TextWriter output, TextWriter fallback)
 {
+    private const string DroppingLines = "Turnip Hollow: the log cannot be written, and its lines are dropped.";
+
     private int refused;
 
     public static LogPrinter Standard { get; } = new(Console.Out, Console.Error);
@@ -21,7 +23,7 @@ internal sealed class LogPrinter(TextWriter output, TextWriter fallback)
     public void Line(string text)
     {
         if (TryWrite(output, text)) return;
-        if (Interlocked.Increment(ref refused) == 1) TryWrite(fallback, "Turnip Hollow: the log cannot be written, and its lines are dropped.");
+        if (Interlocked.Increment(ref refused) == 1) TryWrite(fallback, DroppingLines);
     }
 
     private static bool TryWrite(TextWriter writer, string text)

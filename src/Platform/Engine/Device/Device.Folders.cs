@@ -31,7 +31,10 @@ public static partial class Device
 
     private static string? Writable(string folder) => Twice(() => DurableFile.Probe(folder));
 
-    /// <summary>Null once <paramref name="step"/> has worked, else why not. A failure that passes, as one failed look at the disk does, is tried once more.</summary>
+    /// <summary>
+    /// Null once <paramref name="step"/> has worked, else why not. A failure that passes, as one failed look at the disk does, is
+    /// tried once more.
+    /// </summary>
     private static string? Twice(Action step)
     {
         for (var attempt = 1; ; attempt++)
