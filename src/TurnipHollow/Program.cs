@@ -16,13 +16,14 @@ internal static class Program
         }
         catch (LaunchException refusal)
         {
-            Console.Error.WriteLine($"Turnip Hollow: {refusal.Message}");
+            LogPrinter.Errors.Line($"Turnip Hollow: {refusal.Message}");
             return 1;
         }
     }
 
     private static void Play(LaunchOptions options)
     {
+        Log.Written += LogPrinter.Standard.Print;
         // The data folder is claimed last, so that a refused launch leaves nothing on disk.
         var settings = SettingsFile.Load(options.SettingsFile);
         using var display = new Display();
@@ -30,11 +31,11 @@ internal static class Program
         using var folder = DataFolder.Claim(options.DataFolder);
         using var loop = new FrameLoop();
 
-        Log.Written += Print;
         Log.Info($"Drawing with {window}.");
         Startup.Start(new DeviceSetup
         {
             DataFolder = folder.FullPath,
+            Unwritable = folder.Unwritable,
             Settings = settings,
             LaunchLink = options.Link,
             Language = CultureInfo.CurrentUICulture is { Name: not "" } culture ? culture.TwoLetterISOLanguageName : "en",
@@ -48,7 +49,4 @@ internal static class Program
         using (new Speaker()) loop.Run(window);
         App.Quit();
     }
-
-    private static void Print(LogMessage message) =>
-        Console.WriteLine($"{Clock.Now:HH:mm:ss.fff} [{message.Type}] {message.Text}\n{message.StackTrace}".TrimEnd());
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using TurnipHollow.Desktop;
 using TurnipHollow.Launch;
 
@@ -59,6 +60,39 @@ public sealed class LaunchTests : IDisposable
         using (DataFolder.Claim(folder))
             Assert.Contains("Already running", Assert.Throws<LaunchException>(() => DataFolder.Claim(folder)).Message);
         DataFolder.Claim(folder).Dispose();
+    }
+
+    /// <summary>Whatever was planted at the lock's name is set aside unopened, and the lock still keeps a second launch out.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("link")]
+    public async Task A_stranger_at_the_lock_is_set_aside_and_never_waited_on(string planted)
+    {
+        var path = Path.Combine(folder, "lock");
+        if (planted == "pipe") Process.Start("mkfifo", path).WaitForExit();
+        else if (planted == "folder") Directory.CreateDirectory(path);
+        else File.CreateSymbolicLink(path, Path.Combine(folder, "nowhere", "lock"));
+
+        using (var claimed = await Task.Run(() => DataFolder.Claim(folder)).WaitAsync(TimeSpan.FromSeconds(30)))
+        {
+            Assert.Null(claimed.Unwritable);
+            Assert.Contains("Already running", Assert.Throws<LaunchException>(() => DataFolder.Claim(folder)).Message);
+        }
+        Assert.Equal(planted != "link", Path.Exists(path + ".damaged"));
+        Assert.False(Directory.Exists(Path.Combine(folder, "nowhere")));
+    }
+
+    /// <summary>Even root may not write in the system's own folders: a launch there plays in memory, and says why.</summary>
+    [Theory]
+    [InlineData("/proc")]
+    [InlineData("/proc/turnip_hollow")]
+    public void A_folder_that_cannot_be_written_is_no_reason_to_refuse_the_launch(string path)
+    {
+        using var claimed = DataFolder.Claim(path);
+        Assert.Equal(path, claimed.FullPath);
+        Assert.False(string.IsNullOrEmpty(claimed.Unwritable));
+        Assert.False(Directory.Exists("/proc/turnip_hollow"));
     }
 
     [Theory]

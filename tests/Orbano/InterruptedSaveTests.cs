@@ -124,6 +124,36 @@ public sealed class InterruptedSaveTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A disk that fills up part way through a write: what the write made is removed, so that the smaller files still fit, and
+    /// the next start goes on with the same player.
+    /// </summary>
+    [Theory]
+    [InlineData(Temp)]
+    [InlineData(Main + ".new")]
+    [InlineData(Backup + ".new")]
+    [InlineData(Preferences + ".new")]
+    public void A_write_that_fails_part_way_leaves_nothing_of_itself(string failing)
+    {
+        handset.BeforeStart = () => FileFaults.Fault = (step, path) =>
+        {
+            if (step == FileStep.Write && path == PathOf(failing)) throw new IOException("No space left on device");
+        };
+        var player = "";
+        handset.Run(farm =>
+        {
+            player = SavedData.player_id;
+            SavedData.SetString("n", "last");
+            farm.Wait(1.5);
+            SavedData.WaitForWrites();
+            Assert.False(File.Exists(PathOf(failing)), $"{failing} was left after the first save");
+        });
+        (handset.BeforeStart, id) = (null, player);
+
+        Assert.False(File.Exists(PathOf(failing)));
+        AssertNextStartHas("last");
+    }
+
     [Fact]
     public void A_find_that_reached_only_the_preferences_can_be_made_again()
     {

@@ -9,4 +9,14 @@ public static class FileFaults
         get => DurableFile.Fault;
         set => DurableFile.Fault = value;
     }
+
+    /// <summary>
+    /// Hears the system's answer to each flush of a file or a folder, after the call, with the path and the error number (0 when
+    /// it succeeded), and gives the error to act on in its place.
+    /// </summary>
+    public static Func<string, int, int>? Flushes
+    {
+        get => DiskFlush.Heard;
+        set => DiskFlush.Heard = value;
+    }
 }

@@ -69,6 +69,7 @@ public static partial class SavedData
     {
         (string Text, string Folder) save;
         lock (pending_saves) save = pending_saves.Dequeue();
+        Preferences.WaitForWrites(longest_write);
         try
         {
             Write(Encoding.UTF8.GetBytes(AddPadding(save.Text)), save.Folder);

@@ -27,6 +27,8 @@ public static partial class SavedData
     /// <summary>Set when this run's saves must not touch the files: damaged ones stand in the way, or unreadable ones.</summary>
     private static bool files_held;
 
+    private static bool leftovers_tidied;
+
     /// <summary>Set when a copy that may be fresher than what this run goes on from could not be read.</summary>
     private static bool copies_unread;
 
@@ -57,10 +59,14 @@ public static partial class SavedData
     public static void Init()
     {
         WaitForWrites();
+        // Before anything is read: a snapshot's restore that was cut off has left the saved state in part.
+        if (!leftovers_tidied && !Device.InMemory) SavedDataManager.Workshop.TidyAway();
+        leftovers_tidied = true;
         has_modifications = false;
         error_counter = 0;
         plain_json.Clear();
-        files_held = copies_unread = false;
+        files_held = Device.InMemory;
+        copies_unread = false;
         table = Load(out var fileExists);
 
         var versionCode = SystemUtils.ConvertVersionStringToCode(Device.Version);
@@ -97,8 +103,9 @@ public static partial class SavedData
             return false;
         }
         WriteHeader();
-        if (!files_held) SaveToFile(GenerateJSON(pairs ?? table), "");
+        // The small mirror goes first: on a nearly full disk it fits where the file may not, and keeps the player.
         Preferences.Flush();
+        if (!files_held) SaveToFile(GenerateJSON(pairs ?? table), "");
         has_modifications = false;
         return true;
     }

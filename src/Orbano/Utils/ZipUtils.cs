@@ -78,10 +78,18 @@ public static class ZipUtils
     public static void ExtractToFile(ZipArchiveEntry source, string destination_file_name, bool overwrite)
     {
         using (var content = source.Open())
-        using (var file = DurableFile.Create(destination_file_name, replacing: overwrite, BUFFER_SIZE))
         {
-            CopyAtMost(content, file, source.Length);
-            DurableFile.Flush(file);
+            var file = DurableFile.Create(destination_file_name, replacing: overwrite, BUFFER_SIZE);
+            try
+            {
+                using (file) CopyAtMost(content, file, source.Length);
+            }
+            catch
+            {
+                // What was made in part is no file of the archive's, and takes the room of the next.
+                DurableFile.RemoveLeftover(destination_file_name);
+                throw;
+            }
         }
         try
         {
@@ -94,7 +102,7 @@ public static class ZipUtils
     }
 
     /// <summary>An entry that unpacks longer than its directory says would slip past every limit checked beforehand.</summary>
-    private static void CopyAtMost(Stream content, Stream file, long length)
+    private static void CopyAtMost(Stream content, FileStream file, long length)
     {
         var buffer = new byte[BUFFER_SIZE];
         for (int read; (read = content.Read(buffer)) > 0; length -= read)
@@ -102,6 +110,7 @@ public static class ZipUtils
             if (read > length) throw new InvalidDataException("An entry unpacks longer than the archive says.");
             file.Write(buffer, 0, read);
         }
+        DurableFile.Flush(file);
     }
 
     private static string FolderPath(string folder)

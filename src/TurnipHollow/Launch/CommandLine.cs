@@ -23,6 +23,11 @@ public static class CommandLine
         if (parsed.GetResult(link)?.Tokens is [{ Value: ['-', ..] unknown }, ..])
             throw new LaunchException($"Unknown option '{unknown}'. Try --help.");
         if (parsed.Errors is [var error, ..]) throw new LaunchException($"{error.Message} Try --help.");
-        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        return parsed.Invoke(new InvocationConfiguration
+        {
+            EnableDefaultExceptionHandler = false,
+            Output = new DroppingWriter(Console.Out),
+            Error = new DroppingWriter(Console.Error),
+        });
     }
 }

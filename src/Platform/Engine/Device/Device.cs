@@ -3,7 +3,7 @@ using System.Net.NetworkInformation;
 namespace Engine;
 
 /// <summary>The device that the application believes it runs on: its facts, its folders and the links that it opens.</summary>
-public static class Device
+public static partial class Device
 {
     private const double ReachabilityLifetime = 5;
     private static readonly TimeSpan LongestWrite = TimeSpan.FromSeconds(10);
@@ -54,8 +54,7 @@ public static class Device
     {
         setup = device with { DataFolder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(device.DataFolder)) };
         Settings.Apply(device.Settings);
-        Directory.CreateDirectory(PersistentFolder);
-        Directory.CreateDirectory(LibraryFolder);
+        PrepareFolders();
         Preferences.Open(Path.Combine(setup.DataFolder, "preferences.json"));
     }
 

@@ -5,6 +5,9 @@ public sealed record DeviceSetup
 {
     public required string DataFolder { get; init; }
 
+    /// <summary>Why the host found that the data folder cannot be written, if it did: the run then plays in memory.</summary>
+    public string? Unwritable { get; init; }
+
     /// <summary>Overrides of <see cref="Engine.Settings.Defaults"/>, with nested objects flattened as "outer.inner".</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 

@@ -13,6 +13,18 @@ internal static partial class DiskFlush
     private const int O_RDONLY = 0, O_CLOEXEC = 0x80000;
     private const int EINTR = 4, EINVAL = 22, EROFS = 30, ENOTSUP = 95;
 
+    private static volatile Func<string, int, int>? heard;
+
+    /// <summary>
+    /// For tests: hears the system's answer to each flush, with the path and the error number (0 for none), after the call has
+    /// been made, and gives the answer to act on. So a test sees what a disk that fails does, through the very code that hears it.
+    /// </summary>
+    internal static Func<string, int, int>? Heard
+    {
+        get => heard;
+        set => heard = value;
+    }
+
     public static void File(FileStream file)
     {
         if (OperatingSystem.IsLinux()) Sync(file.SafeFileHandle, file.Name);
@@ -36,10 +48,10 @@ internal static partial class DiskFlush
         {
             handle.DangerousAddRef(ref added);
             var descriptor = (int)handle.DangerousGetHandle();
-            if (Retried(() => fsync(descriptor)) == 0) return;
+            var error = Retried(() => fsync(descriptor)) == 0 ? 0 : Marshal.GetLastPInvokeError();
+            if (heard is { } hearing) error = hearing(path, error);
             // A special file, or one on a read-only disk, has nothing to flush.
-            var error = Marshal.GetLastPInvokeError();
-            if (error is not (EINVAL or EROFS or ENOTSUP)) throw Failure($"Could not flush {path} to the disk", error);
+            if (error is not (0 or EINVAL or EROFS or ENOTSUP)) throw Failure($"Could not flush {path} to the disk", error);
         }
         finally
         {

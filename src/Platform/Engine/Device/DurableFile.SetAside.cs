@@ -19,7 +19,8 @@ public static partial class DurableFile
         var number = taken.Count == 0 ? 1 : taken.Max() + 1;
         var aside = AsideName(path, number);
         Take(FileStep.Rename, aside);
-        File.Move(path, aside);
+        if (Directory.Exists(path) && !IsLink(path)) Directory.Move(path, aside);
+        else File.Move(path, aside);
         FlushFolderOf(aside);
         RemoveOldestAside(path, [.. taken, number]);
         return Path.GetFileName(aside);

@@ -3,7 +3,7 @@ using System.Text;
 namespace Engine;
 
 /// <summary>One step of a file's way to the disk or back.</summary>
-public enum FileStep { Create, Write, Flush, Rename, Replace, Delete, Read, FlushFolder }
+public enum FileStep { Create, Write, Flush, Rename, Replace, Delete, Read, FlushFolder, MakeFolder, Probe }
 
 /// <summary>
 /// Writes that survive a crash or a power cut, and the other steps that durable files take. Text is UTF-8 without a byte-order
@@ -27,27 +27,34 @@ public static partial class DurableFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var beside = path + ".new";
+        WriteInPlace(beside, bytes);
         try
         {
-            WriteInPlace(beside, bytes);
             Rename(beside, path);
         }
-        finally
+        catch
         {
-            if (File.Exists(beside)) Delete(beside);
+            RemoveLeftover(beside);
+            throw;
         }
     }
 
-    /// <summary>Returns once the bytes are on the disk; for a caller that does its own renaming.</summary>
+    /// <summary>
+    /// Returns once the bytes are on the disk; for a caller that does its own renaming. A write that fails removes what it made,
+    /// so that a full disk has its space back for the next file.
+    /// </summary>
     public static void WriteInPlace(string path, ReadOnlySpan<byte> bytes)
     {
-        using var file = Create(path);
-        // A write that fails part way leaves part of the text, as a full disk does.
-        var half = bytes.Length / 2;
-        file.Write(bytes[..half]);
-        Take(FileStep.Write, path);
-        file.Write(bytes[half..]);
-        Flush(file);
+        var file = Create(path);
+        try
+        {
+            using (file) Fill(file, bytes);
+        }
+        catch
+        {
+            RemoveLeftover(path);
+            throw;
+        }
     }
 
     /// <summary>
@@ -79,6 +86,19 @@ public static partial class DurableFile
         DiskFlush.File(file);
     }
 
+    /// <summary>Removes the part-written file of a write that failed, if the disk lets it: the failure told is the write's.</summary>
+    public static void RemoveLeftover(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Warning($"Could not remove {Path.GetFileName(path)}, left by a failed write: {exception.Message}");
+        }
+    }
+
     /// <summary>Removes a link that stands at <paramref name="path"/>, for whoever is about to open the file there.</summary>
     public static void RemoveLink(string path)
     {
@@ -90,6 +110,33 @@ public static partial class DurableFile
 
     /// <summary>As <see cref="Rename"/>, for the step that makes a new version current.</summary>
     public static void Replace(string source, string target) => Move(FileStep.Replace, source, target);
+
+    /// <summary>Makes <paramref name="folder"/> and those above it, where they are missing.</summary>
+    public static void MakeFolder(string folder)
+    {
+        Take(FileStep.MakeFolder, folder);
+        Directory.CreateDirectory(folder);
+    }
+
+    /// <summary>Throws unless a file can be made in <paramref name="folder"/>; what it makes, it removes.</summary>
+    public static void Probe(string folder)
+    {
+        var probe = Path.Combine(folder, "." + Path.GetRandomFileName());
+        Take(FileStep.Probe, probe);
+        File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+    }
+
+    /// <summary>
+    /// Moves a file or a folder, also into another folder; a rename does not overwrite. Both folders have changed, and both are
+    /// flushed.
+    /// </summary>
+    public static void Relocate(string source, string target)
+    {
+        Take(FileStep.Rename, target);
+        Directory.Move(source, target);
+        FlushFolderOf(target);
+        if (Path.GetDirectoryName(Path.GetFullPath(source)) != Path.GetDirectoryName(Path.GetFullPath(target))) FlushFolderOf(source);
+    }
 
     public static void Delete(string path)
     {
@@ -117,5 +164,19 @@ public static partial class DurableFile
         DiskFlush.Folder(folder);
     }
 
-    private static void Take(FileStep step, string path) => fault?.Invoke(step, path);
+    private static void Fill(FileStream file, ReadOnlySpan<byte> bytes)
+    {
+        // A write that fails part way leaves part of the text, as a full disk does.
+        var half = bytes.Length / 2;
+        file.Write(bytes[..half]);
+        Take(FileStep.Write, file.Name);
+        file.Write(bytes[half..]);
+        Flush(file);
+    }
+
+    private static void Take(FileStep step, string path)
+    {
+        fault?.Invoke(step, path);
+        if (Device.InMemory && step != FileStep.Read) throw new IOException($"{path} is not written: this run plays in memory.");
+    }
 }

@@ -48,8 +48,11 @@ public sealed class KeyValueFile
     /// <summary>Starts writing what has changed and returns at once.</summary>
     public void Flush()
     {
-        if (!held && Volatile.Read(ref changed)) writes.Add(Write);
+        if (!held && !Device.InMemory && Volatile.Read(ref changed)) writes.Add(Write);
     }
+
+    /// <summary>Blocks until the writes started so far have ended; false when <paramref name="limit"/> passed first.</summary>
+    public bool Wait(TimeSpan limit) => writes.Wait(limit);
 
     private void Write()
     {

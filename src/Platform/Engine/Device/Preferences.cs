@@ -23,5 +23,8 @@ public static class Preferences
     /// <inheritdoc cref="KeyValueFile.Flush"/>
     public static void Flush() => file?.Flush();
 
+    /// <inheritdoc cref="KeyValueFile.Wait"/>
+    public static bool WaitForWrites(TimeSpan limit) => file?.Wait(limit) ?? true;
+
     internal static void Open(string path) => file = new KeyValueFile(path);
 }
