@@ -62,6 +62,7 @@ public static partial class SavedData
         plain_json.Clear();
         files_held = copies_unread = false;
         table = Load(out var fileExists);
+        TakeOverUnreadablePreferences();
 
         var versionCode = SystemUtils.ConvertVersionStringToCode(Device.Version);
         first_run = table.Count == 0 && !HasPreferenceCopy;
