@@ -21,7 +21,8 @@ internal static partial class RegularFile
     private const int O_RDONLY = 0, O_NONBLOCK = 0x800, O_CLOEXEC = 0x80000;
     private const int AT_EMPTY_PATH = 0x1000, STATX_TYPE = 0x1, STATX_SIZE = 0x200;
     private const int S_IFMT = 0xF000, S_IFREG = 0x8000, S_IFDIR = 0x4000;
-    private const int ENOENT = 2, EINTR = 4, EACCES = 13, ENOTDIR = 20;
+    private const int ENOENT = 2, EINTR = 4, EAGAIN = 11, EACCES = 13, ENOTDIR = 20;
+    private const int LOCK_SH = 1, LOCK_NB = 4;
 
     /// <summary>The kernel's record of a file's status: its type and permissions at byte 28, its length at byte 40.</summary>
     private const int StatusBytes = 256, ModeAt = 28, LengthAt = 40;
@@ -59,6 +60,7 @@ internal static partial class RegularFile
         try
         {
             length = RegularLength(descriptor, path);
+            ShareWithReaders(descriptor, path);
             return handle;
         }
         catch
@@ -80,6 +82,16 @@ internal static partial class RegularFile
         if (type == S_IFDIR) throw new UnauthorizedAccessException($"{path} is a folder, not a file.");
         if (type != S_IFREG) throw new FileRefusedException($"{path} is not a regular file, and is not read.", tooLong: false);
         return *(long*)(status + LengthAt);
+    }
+
+    /// <summary>
+    /// Takes the shared lock that the runtime's own reads take, so that a file held by whoever opened it for themselves alone is
+    /// refused as it is elsewhere. A file system without locks is read all the same.
+    /// </summary>
+    private static void ShareWithReaders(int descriptor, string path)
+    {
+        if (Retried(() => flock(descriptor, LOCK_SH | LOCK_NB)) == 0 || Marshal.GetLastPInvokeError() != EAGAIN) return;
+        throw new IOException($"The process cannot access the file '{path}' because it is being used by another process.");
     }
 
     /// <summary>Where the runtime's own checks are all there is: a special file there cannot be told before it is opened.</summary>
@@ -116,6 +128,9 @@ internal static partial class RegularFile
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int flock(int descriptor, int operation);
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int statx(int descriptor, string path, int flags, int mask, byte* status);
