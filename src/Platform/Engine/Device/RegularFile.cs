@@ -97,7 +97,7 @@ internal static partial class RegularFile
     /// <summary>Where the runtime's own checks are all there is: a special file there cannot be told before it is opened.</summary>
     private static SafeFileHandle OpenElsewhere(string path, out long length)
     {
-        var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         length = RandomAccess.GetLength(handle);
         return handle;
     }
