@@ -26,6 +26,7 @@ public static partial class DurableFile
         }
         catch (Exception exception) when (IsPassing(exception))
         {
+            Log.Warning($"{path}: a read failed, and is tried again: {exception.Message}");
             return ReadOnce(path, limit);
         }
     }
