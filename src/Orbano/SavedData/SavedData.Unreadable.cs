@@ -36,35 +36,40 @@ public static partial class SavedData
 
     private static bool TrySetAside(List<(string Path, string Failure)> copies, out string asides)
     {
+        List<string> done = [];
         try
         {
-            asides = string.Join(", ", copies.Select(copy => DurableFile.SetAside(copy.Path, FileState.Unreadable)));
+            foreach (var (path, _) in copies) done.Add(DurableFile.SetAside(path, FileState.Unreadable));
             return true;
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            PimoLogger.LogError("SavedData: a copy that cannot be read could not be set aside either: " + exception.Message);
-            asides = "";
+            PimoLogger.LogError("SavedData: a copy that cannot be read could not be set aside either"
+                + (done.Count > 0 ? $" (set aside before it: {string.Join(", ", done)})" : "") + ": " + exception.Message);
             return false;
+        }
+        finally
+        {
+            asides = string.Join(", ", done);
         }
     }
 
     /// <summary>
     /// The preferences mirror the saved data. When they could not be read, a copy read from a file makes them again, and the
     /// unreadable file is set aside; without such a copy they may be all that is left of the farm, and the run writes nothing.
+    /// A run that holds its files already keeps the preferences as they are too.
     /// </summary>
     private static void TakeOverUnreadablePreferences()
     {
         if (Preferences.Unreadable is not { } failure) return;
-        if (table is { Count: > 0 })
+        var said = $"SavedData: {Preferences.Name} cannot be read ({failure}), and ";
+        if (!files_held && table is { Count: > 0 })
         {
             var aside = Preferences.SetAsideUnread();
-            PimoLogger.LogWarning($"SavedData: {Preferences.Name} cannot be read ({failure}), and "
-                + (aside is null ? "stays as it is; this run does not write it" : $"was set aside as {aside}; it is made again from the saved data"));
+            PimoLogger.LogWarning(said + (aside is null ? "stays as it is; this run does not write it" : $"was set aside as {aside}; it is made again from the saved data"));
             return;
         }
         files_held = copies_unread = true;
-        PimoLogger.LogWarning($"SavedData: {Preferences.Name} cannot be read ({failure}), nor any copy of the saved data; "
-            + "this run plays in memory and saves nothing to a file");
+        PimoLogger.LogWarning(said + "stays as it is; this run saves nothing to a file");
     }
 }
