@@ -22,7 +22,7 @@ public sealed class UnreadableCopyTests : IDisposable
     /// <summary>
     /// The main file holds "last", the backup "before", and so do the preferences unless they are lost; "" is a farm in memory.
     /// "io" and "denied" fail a read and the one that follows it; "io once" fails one read; "io aside" is "io" on a copy that
-    /// then cannot be set aside either.
+    /// then cannot be set aside either; "files lost" deletes the saved files, so that the preferences are the only copy.
     /// </summary>
     [Theory]
     [InlineData("io once", Main, true, "last")]
@@ -32,6 +32,7 @@ public sealed class UnreadableCopyTests : IDisposable
     [InlineData("io", Main + " " + Backup, false, "")]
     [InlineData("denied", Main + " " + Backup + " " + Preferences, true, "")]
     [InlineData("io", Preferences, true, "last")]
+    [InlineData("io, files lost", Preferences, true, "")]
     [InlineData("io aside", Main, true, "before")]
     public void A_copy_that_cannot_be_read_is_never_overwritten_and_the_play_that_follows_is_kept(
         string fault, string copies, bool keepsPreferences, string expected)
@@ -46,6 +47,7 @@ public sealed class UnreadableCopyTests : IDisposable
             });
         }
         if (!keepsPreferences) File.Delete(PathOf(Preferences));
+        if (fault.EndsWith("files lost")) foreach (var copy in new[] { Main, Backup }) File.Delete(PathOf(copy));
         var unreadable = copies.Split(' ');
         var before = unreadable.ToDictionary(copy => copy, copy => File.ReadAllBytes(PathOf(copy)));
 
