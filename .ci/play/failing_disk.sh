@@ -16,8 +16,8 @@ declare -A CALLS=(
 MIDDLE=2
 ERRORS=(EIO ENOSPC EACCES)
 ORDER=(open read write fsync rename)
-# What a fault must leave in the log: a failed save, or a file that could not be read.
-SAID='SaveToFile|IsJsonFileValid|Could not write|cannot be read|nor set aside'
+# What a fault must leave in the log: a failed save, a file that could not be read, or a read that was tried again.
+SAID='SaveToFile|IsJsonFileValid|Could not write|cannot be read|nor set aside|is tried again'
 
 # pairs FILE: the file's keys and values, one "key=value" a line; fails when the file does not parse.
 pairs() {

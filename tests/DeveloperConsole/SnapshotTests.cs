@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Harness;
 using Orbano;
 using Orbano.SavedDataManager;
@@ -93,6 +94,22 @@ public class SnapshotTests
         }
 
         static FileStream Lock(string path) => File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+    });
+
+    /// <summary>A pipe holds nothing to keep, and reading one would wait for ever; a file too long to copy fails the copy whole.</summary>
+    [Fact]
+    public void ASnapshotPassesOverAPipeAndRefusesAFileTooLongToCopy() => Handset.Play(player =>
+    {
+        player.OpenTab("Saved Data");
+        Process.Start("mkfifo", Live(SavedData.SAVED_DATA_FILE + ".unreadable")).WaitForExit();
+        Create("one");
+        var snapshot = Assert.Single(GetLocalSnapshots());
+        Assert.Equal([SavedData.SAVED_DATA_FILE], Directory.GetFiles(snapshot.path).Select(Path.GetFileName).Where(name => name!.StartsWith("saved_data.json")));
+
+        using (var file = File.Create(Live("long"))) file.SetLength((64 << 20) + 1);
+        Create("one");
+        Assert.True(player.Sees("Failed creating snapshot."));
+        Assert.False(File.Exists(Path.Combine(snapshot.path, "long")));
     });
 
     [Fact]

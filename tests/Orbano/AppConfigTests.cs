@@ -176,7 +176,7 @@ public sealed class AppConfigTests : IDisposable
         {
             player.Frames(2);
             Assert.Equal(read, player.Logged("Config loaded from: cached"));
-            Assert.Equal(!read, AppConfig.using_embeded_config && player.Logged("The cached config is longer than 4194304 bytes"));
+            Assert.Equal(!read, AppConfig.using_embeded_config && player.Logged("app_config.json is longer than 4194304 bytes"));
         });
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 using Harness;
 using Orbano;
@@ -74,6 +75,26 @@ public sealed class FileTests : IDisposable
         Assert.False(ZipUtils.Extract(stream, PathOf("out")));
         Assert.Empty(Directory.GetFiles(handset.DataFolder, "*", SearchOption.AllDirectories));
     }
+
+    /// <summary>Neither waits for a writer at the pipe's far end, nor fills the memory; the long file stays as it was.</summary>
+    [Fact]
+    public void A_pipe_or_a_file_over_the_limit_is_an_error_at_once() => handset.Run(player =>
+    {
+        var answers = new List<string>();
+        Process.Start("mkfifo", PathOf("pipe")).WaitForExit();
+        using (var file = File.Create(PathOf("long"))) file.SetLength(FileWrapper.LARGEST_FILE_BYTES + 1L);
+
+        FileWrapper.ReadFileAsync(PathOf("pipe"), Note);
+        FileWrapper.AppendFileAsync(PathOf("pipe"), "!", code => Note(code, ""));
+        FileWrapper.ReadFileAsync(PathOf("long"), Note);
+        FileWrapper.AppendFileAsync(PathOf("long"), "!", code => Note(code, ""));
+        player.WaitUntil(() => answers.Count == 4);
+
+        Assert.Equal(["Error ", "Error ", "Error ", "Error "], answers);
+        Assert.Equal(FileWrapper.LARGEST_FILE_BYTES + 1L, new FileInfo(PathOf("long")).Length);
+
+        void Note(FileTaskCode code, string text) => answers.Add($"{code} {text}");
+    });
 
     [Fact]
     public void No_file_is_written_through_a_planted_link() => handset.Run(player =>

@@ -5,7 +5,10 @@ using Orbano;
 
 namespace Tests.Framework;
 
-/// <summary>A copy that cannot be read says nothing of what it holds: it is left as it is, and read again once it can be.</summary>
+/// <summary>
+/// A copy that cannot be read says nothing of what it holds. It is never overwritten: where the run goes on from another copy, it
+/// is set aside and the play is saved as usual; where none can be read, it is left as it is and read once it can be.
+/// </summary>
 public sealed class UnreadableCopyTests : IDisposable
 {
     private const string Main = "files/" + SavedData.SAVED_DATA_FILE;
@@ -16,15 +19,22 @@ public sealed class UnreadableCopyTests : IDisposable
 
     public void Dispose() => handset.Dispose();
 
-    /// <summary>The main file holds "last", the backup "before", and so do the preferences unless they are lost; "" is a farm in memory.</summary>
+    /// <summary>
+    /// The main file holds "last", the backup "before", and so do the preferences unless they are lost; "" is a farm in memory.
+    /// "io" and "denied" fail a read and the one that follows it; "io once" fails one read; "io aside" is "io" on a copy that
+    /// then cannot be set aside either; "files lost" deletes the saved files, so that the preferences are the only copy.
+    /// </summary>
     [Theory]
+    [InlineData("io once", Main, true, "last")]
     [InlineData("io", Main, true, "before")]
     [InlineData("folder", Main, false, "before")]
     [InlineData("denied", Main + " " + Backup, true, "last")]
     [InlineData("io", Main + " " + Backup, false, "")]
     [InlineData("denied", Main + " " + Backup + " " + Preferences, true, "")]
     [InlineData("io", Preferences, true, "last")]
-    public void A_copy_that_cannot_be_read_is_left_as_it_is_and_read_once_it_can_be(
+    [InlineData("io, files lost", Preferences, true, "")]
+    [InlineData("io aside", Main, true, "before")]
+    public void A_copy_that_cannot_be_read_is_never_overwritten_and_the_play_that_follows_is_kept(
         string fault, string copies, bool keepsPreferences, string expected)
     {
         var id = "";
@@ -37,6 +47,7 @@ public sealed class UnreadableCopyTests : IDisposable
             });
         }
         if (!keepsPreferences) File.Delete(PathOf(Preferences));
+        if (fault.EndsWith("files lost")) foreach (var copy in new[] { Main, Backup }) File.Delete(PathOf(copy));
         var unreadable = copies.Split(' ');
         var before = unreadable.ToDictionary(copy => copy, copy => File.ReadAllBytes(PathOf(copy)));
 
@@ -50,18 +61,20 @@ public sealed class UnreadableCopyTests : IDisposable
             SavedData.Save();
             SavedData.WaitForWrites();
             var said = player.Log.Where(line => line.Text.Contains("cannot be read", StringComparison.Ordinal)).ToList();
-            Assert.All(unreadable, copy => Assert.Contains(said, line => line.Text.Contains(Path.GetFileName(copy))));
+            if (fault != "io once") Assert.All(unreadable, copy => Assert.Contains(said, line => line.Text.Contains(Path.GetFileName(copy))));
             Assert.True(said.Count <= 2, string.Join("\n", said));
         });
         handset.BeforeStart = null;
-        if (fault == "folder") foreach (var copy in unreadable) Directory.Delete(PathOf(copy));
-        if (fault == "folder") foreach (var copy in unreadable) File.Move(PathOf(copy) + ".away", PathOf(copy));
 
-        Assert.Equal(before, unreadable.ToDictionary(copy => copy, copy => File.ReadAllBytes(PathOf(copy))));
+        var setAside = expected != "" && fault is not ("io aside" or "io once");
+        var suffix = setAside ? ".unreadable" : "";
+        if (fault == "folder") Assert.True(Directory.Exists(PathOf(Main + suffix)));
+        else if (fault != "io once") Assert.Equal(before, unreadable.ToDictionary(copy => copy, copy => File.ReadAllBytes(PathOf(copy + suffix))));
+        Assert.Equal(setAside ? unreadable.Length : 0, Directory.GetFileSystemEntries(handset.DataFolder, "*.unreadable", SearchOption.AllDirectories).Length);
         Assert.Empty(Directory.GetFiles(handset.DataFolder, "*.damaged*", SearchOption.AllDirectories));
         handset.Seed++;
-        handset.Run(_ => Assert.Equal(
-            (copies == Preferences ? "played" : "last", id, false), (SavedData.GetString("n"), SavedData.player_id, SavedData.first_run)));
+        var kept = setAside || fault == "io once" ? "played" : "last";
+        handset.Run(_ => Assert.Equal((kept, id, false), (SavedData.GetString("n"), SavedData.player_id, SavedData.first_run)));
 
         void MakeUnreadable(string fault, string[] copies)
         {
@@ -71,11 +84,13 @@ public sealed class UnreadableCopyTests : IDisposable
                 foreach (var copy in copies) Directory.CreateDirectory(PathOf(copy));
                 return;
             }
-            var paths = copies.Select(PathOf).ToHashSet();
+            var failures = copies.Select(PathOf).ToDictionary(path => path, _ => fault == "io once" ? 1 : 2);
             handset.BeforeStart = () => FileFaults.Fault = (step, path) =>
             {
-                if (step != FileStep.Read || !paths.Contains(path)) return;
-                throw fault == "io" ? new IOException("Input/output error") : new UnauthorizedAccessException("Permission denied");
+                if (fault == "io aside" && step == FileStep.Rename && path.EndsWith(".unreadable")) throw new IOException("Input/output error");
+                if (step != FileStep.Read || !failures.TryGetValue(path, out var left) || left == 0) return;
+                failures[path] = left - 1;
+                throw fault == "denied" ? new UnauthorizedAccessException("Permission denied") : new IOException("Input/output error");
             };
         }
     }

@@ -148,19 +148,20 @@ public static partial class AppConfig
         }
     }
 
+    /// <summary>The cache as the opened file says, not its name: a link's own length is not the length of what it names.</summary>
     private static string? ReadCache()
     {
         try
         {
-            var cache = new FileInfo(CachePath);
-            if (!cache.Exists) return null;
-            if (cache.Length <= LARGEST_CONFIG_BYTES) return File.ReadAllText(CachePath);
-            PimoLogger.Log($"AppConfig: The cached config is longer than {LARGEST_CONFIG_BYTES} bytes, and is not read");
+            return DurableFile.ReadText(CachePath, LARGEST_CONFIG_BYTES);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
             return null;
         }
-        catch (Exception exception) when (exception.IsFileFailure())
+        catch (Exception exception) when (exception.IsFileFailure() || exception is InvalidDataException)
         {
-            PimoLogger.Log("AppConfig: Failed to read the cached config with error: " + exception.Message);
+            PimoLogger.Log("AppConfig: The cached config is not used: " + exception.Message);
             return null;
         }
     }

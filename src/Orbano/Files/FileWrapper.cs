@@ -11,6 +11,9 @@ public sealed class FileWrapper : KeptComponent<FileWrapper>
 {
     private const int MAX_OPERATIONS_PER_PATH = 1024;
 
+    /// <summary>Far more than a saved log or a cached document takes. A longer file, a pipe or a device is an error, unread.</summary>
+    public const int LARGEST_FILE_BYTES = 64 << 20;
+
     /// <summary>The head of each queue is running. The table is its own lock.</summary>
     private static readonly Dictionary<string, Queue<FileData>> pending_operations = [];
 
@@ -23,7 +26,7 @@ public sealed class FileWrapper : KeptComponent<FileWrapper>
         Write(path, file => DurableFile.Write(file, contents), callback);
 
     public static void AppendFileAsync(string? path, string contents, OnFileSavedCallback? callback = null) =>
-        Write(path, file => DurableFile.Append(file, contents), callback);
+        Write(path, file => DurableFile.Append(file, contents, LARGEST_FILE_BYTES), callback);
 
     public static void ReadFileAsync(string? path, OnFileReadCallback? callback) => Queue(new FileData(path ?? "", Read, callback));
 
@@ -50,8 +53,17 @@ public sealed class FileWrapper : KeptComponent<FileWrapper>
         }
     }
 
-    private static (FileTaskCode, string) Read(string path) =>
-        Path.Exists(path) ? (FileTaskCode.Success, File.ReadAllText(path)) : (FileTaskCode.FileNotFound, "");
+    private static (FileTaskCode, string) Read(string path)
+    {
+        try
+        {
+            return (FileTaskCode.Success, DurableFile.ReadText(path, LARGEST_FILE_BYTES));
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return (FileTaskCode.FileNotFound, "");
+        }
+    }
 
     private static void Write(string? path, Action<string> write, OnFileSavedCallback? callback)
     {

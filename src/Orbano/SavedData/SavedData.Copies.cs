@@ -55,26 +55,6 @@ public static partial class SavedData
         copy.Value?.ToDictionary() is { Count: > 0 } table ? table : null;
 
     /// <summary>
-    /// A copy that cannot be read is not damaged: it may hold a fresher farm than the one that this run goes on from, and be
-    /// readable again at the next start. So it is left as it is, and this run writes no file at all rather than write over it.
-    /// </summary>
-    private static void HoldIfUnreadable(List<Finding> findings)
-    {
-        var unreadable = findings.SelectMany(finding => finding.Unreadable).ToList();
-        if (unreadable.Count == 0) return;
-        files_held = copies_unread = true;
-        var source = findings[^1] switch
-        {
-            { Table: not null } found => "goes on from " + found.Source,
-            _ when HasPreferenceCopy => "goes on from the preferences",
-            _ => "plays in memory",
-        };
-        var (names, one) = (string.Join(", ", unreadable.Select(copy => copy.File)), unreadable.Count == 1);
-        PimoLogger.LogWarning($"SavedData: {names} cannot be read ({unreadable[0].Failure}) and {(one ? "is left as it is" : "are left as they are")}; "
-            + $"this run {source} and saves nothing to a file");
-    }
-
-    /// <summary>
     /// Copies that were read whole and are damaged, every one, are moved out of the way of the saves that follow, for whoever can
     /// mend them. Should that fail, this run writes no file rather than write over them.
     /// </summary>

@@ -11,6 +11,9 @@ public static partial class SavedData
     public const string SAVED_DATA_FILE_BACKUP = "saved_data_backup.json";
     public const int ERROR_LIMIT = 5;
 
+    /// <summary>Far more than a farm ever takes (its file is padded to a tenth of a megabyte). A longer copy is not read.</summary>
+    public const int LARGEST_FILE_BYTES = 32 << 20;
+
     private static readonly string[] files_by_freshness = [SAVED_DATA_FILE, SAVED_DATA_FILE_TEMP, SAVED_DATA_FILE_BACKUP];
     private static int error_counter;
 
@@ -22,7 +25,7 @@ public static partial class SavedData
         return copy.Value;
     }
 
-    private static FileReading<SavedDataParserPairs> Inspect(string path) => DurableFile.Inspect(path, SavedDataParserPairs.Read);
+    private static FileReading<SavedDataParserPairs> Inspect(string path) => DurableFile.Inspect(path, LARGEST_FILE_BYTES, SavedDataParserPairs.Read);
 
     private static void ReportUnread(string path, FileReading<SavedDataParserPairs> copy) =>
         Report($"SavedData::GetSavedData: Failed To read {path} {copy.Failure}");
@@ -37,7 +40,7 @@ public static partial class SavedData
         if (findings[0] is { Table: null, Unreadable.Count: 0 }) SetAsideIfDamaged(findings[0]);
         if (findings[0].Table is null && remembered != current) findings.Add(FindCopies(remembered));
         fileExists = findings.Exists(finding => finding.HasMain);
-        HoldIfUnreadable(findings);
+        SetAsideUnreadable(findings);
         return findings[^1].Table ?? [];
     }
 

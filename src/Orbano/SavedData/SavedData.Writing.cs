@@ -99,7 +99,7 @@ public static partial class SavedData
     {
         // A copy left by a failed step is never read, and the next save writes over it.
         var nextBackup = backup + ".new";
-        var old = DurableFile.Read(main);
+        var old = DurableFile.Read(main, LARGEST_FILE_BYTES);
         var keepsBackup = TableOf(DurableFile.Parse(old, SavedDataParserPairs.Read)) is null;
         if (!keepsBackup) DurableFile.WriteInPlace(nextBackup, old);
         DurableFile.Replace(temporary, main);

@@ -68,6 +68,7 @@ public static partial class SavedData
         files_held = Device.InMemory;
         copies_unread = false;
         table = Load(out var fileExists);
+        TakeOverUnreadablePreferences();
 
         var versionCode = SystemUtils.ConvertVersionStringToCode(Device.Version);
         first_run = table.Count == 0 && !HasPreferenceCopy;

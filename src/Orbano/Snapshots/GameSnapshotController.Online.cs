@@ -36,7 +36,7 @@ public static partial class GameSnapshotController
         {
             using var workshop = new Workshop();
             var file = Path.Combine(workshop.Draft, name + ".zip");
-            if (ZipUtils.Zip(snapshot.path, file)) archive = File.ReadAllBytes(file);
+            if (ZipUtils.Zip(snapshot.path, file)) archive = DurableFile.Read(file, LARGEST_ARCHIVE_BYTES);
         });
         if (archive is null) TellError(packed ? "Failed zipping snapshot" : FAILED_CREATING);
         return archive;

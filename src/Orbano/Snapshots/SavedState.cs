@@ -1,3 +1,5 @@
+using Orbano.Logging;
+
 namespace Orbano.SavedDataManager;
 
 /// <summary>The files that make up the application's saved state, in the persistent-data folder or in a copy of it.</summary>
@@ -10,6 +12,9 @@ internal static class SavedState
     ];
 
     private static readonly TimeSpan longest_write = TimeSpan.FromSeconds(10);
+
+    /// <summary>As much as a whole snapshot may hold. A longer file fails the copy, rather than fill the memory.</summary>
+    private const int LARGEST_FILE_BYTES = 64 << 20;
 
     private static readonly EnumerationOptions everything =
         new() { RecurseSubdirectories = true, IgnoreInaccessible = false, AttributesToSkip = FileAttributes.ReparsePoint };
@@ -27,9 +32,24 @@ internal static class SavedState
         Directory.CreateDirectory(to);
         foreach (var file in FilesIn(from))
         {
+            if (ContentOf(Path.Combine(from, file)) is not { } content) continue;
             var copy = Path.Combine(to, file);
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            DurableFile.WriteInPlace(copy, File.ReadAllBytes(Path.Combine(from, file)));
+            DurableFile.WriteInPlace(copy, content);
+        }
+    }
+
+    /// <summary>A pipe or a device has no content to keep, and is passed over; reading one would wait or never end.</summary>
+    private static byte[]? ContentOf(string file)
+    {
+        try
+        {
+            return DurableFile.Read(file, LARGEST_FILE_BYTES);
+        }
+        catch (FileRefusedException exception) when (!exception.TooLong)
+        {
+            PimoLogger.LogWarning("The saved state's copy passes over a file: " + exception.Message);
+            return null;
         }
     }
 

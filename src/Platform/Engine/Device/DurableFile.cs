@@ -59,11 +59,11 @@ public static partial class DurableFile
 
     /// <summary>
     /// Adds <paramref name="text"/> to the end of the file, by writing the whole anew beside it. A link in its place is neither
-    /// read nor written through, but replaced.
+    /// read nor written through, but replaced; a file longer than <paramref name="limit"/> is refused, and stays as it is.
     /// </summary>
-    public static void Append(string path, string text)
+    public static void Append(string path, string text, int limit)
     {
-        byte[] old = IsLink(path) || !File.Exists(path) ? [] : Read(path);
+        byte[] old = IsLink(path) || !File.Exists(path) ? [] : Read(path, limit);
         Write(path, [.. old, .. Encoding.UTF8.GetBytes(text)]);
     }
 

@@ -2,21 +2,34 @@ namespace Engine;
 
 /// <summary>
 /// A table of texts kept in one JSON file, written in the background. Any thread may use it. A file that cannot be read is left as
-/// it is: the table then lives in memory alone, so that the file is still there once it can be read again.
+/// it is: the table then lives in memory alone, so that the file is still there once it can be read again, unless its owner has
+/// the texts from elsewhere and sets it aside.
 /// </summary>
 public sealed class KeyValueFile
 {
+    /// <summary>Far more than small texts take. A longer file is not read.</summary>
+    private const int LargestFile = 32 << 20;
+
     private readonly string path;
     private readonly Dictionary<string, string> values;
     private readonly WorkQueue writes = new();
-    private readonly bool held;
+    private volatile bool held;
     private bool changed;
 
     public KeyValueFile(string path)
     {
         this.path = path;
-        values = Load(path, out held);
+        var file = DurableFile.Inspect(path, LargestFile, Json.Read<Dictionary<string, string>>);
+        values = file.Value ?? [];
+        Unreadable = file.State == FileState.Unreadable ? file.Failure : null;
+        held = Unreadable is not null || (file.State == FileState.Damaged && !SetAside(path, file.Failure));
     }
+
+    /// <summary>The file's own name, for the log.</summary>
+    public string Name => Path.GetFileName(path);
+
+    /// <summary>Why the file could not be read, if it was there and could not: the table then began empty and is not written.</summary>
+    public string? Unreadable { get; private set; }
 
     /// <summary>The text under a key, or null; setting null removes the key.</summary>
     public string? this[string key]
@@ -42,6 +55,27 @@ public sealed class KeyValueFile
         {
             values.Clear();
             changed = true;
+        }
+    }
+
+    /// <summary>
+    /// Renames the file that could not be read out of the way, so that the table is written from now on; for an owner that has
+    /// filled it from another copy. Returns the name set aside, or null where that failed and the file stays as it is.
+    /// </summary>
+    public string? SetAsideUnread()
+    {
+        if (Unreadable is null) return null;
+        try
+        {
+            var aside = DurableFile.SetAside(path, FileState.Unreadable);
+            (Unreadable, held) = (null, false);
+            lock (values) changed = true;
+            return aside;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Warning($"{path} cannot be read, nor set aside, and nothing is written to it in this run: {exception.Message}");
+            return null;
         }
     }
 
@@ -72,15 +106,6 @@ public sealed class KeyValueFile
             lock (values) changed = true;
             Log.Error($"Could not write {path}: {exception.Message}");
         }
-    }
-
-    private static Dictionary<string, string> Load(string path, out bool held)
-    {
-        var file = DurableFile.Inspect(path, Json.Read<Dictionary<string, string>>);
-        if (file.State == FileState.Unreadable)
-            Log.Warning($"{path} cannot be read, and is left as it is: nothing is written to it in this run ({file.Failure})");
-        held = file.State == FileState.Unreadable || (file.State == FileState.Damaged && !SetAside(path, file.Failure));
-        return file.Value ?? [];
     }
 
     /// <summary>Whether the damaged file is out of the way of the writes to come.</summary>

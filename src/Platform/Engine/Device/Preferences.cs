@@ -20,6 +20,15 @@ public static class Preferences
 
     public static void Clear() => Store.Clear();
 
+    /// <inheritdoc cref="KeyValueFile.Name"/>
+    public static string Name => Store.Name;
+
+    /// <inheritdoc cref="KeyValueFile.Unreadable"/>
+    public static string? Unreadable => Store.Unreadable;
+
+    /// <inheritdoc cref="KeyValueFile.SetAsideUnread"/>
+    public static string? SetAsideUnread() => Store.SetAsideUnread();
+
     /// <inheritdoc cref="KeyValueFile.Flush"/>
     public static void Flush() => file?.Flush();
 
