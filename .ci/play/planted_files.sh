@@ -3,7 +3,8 @@
 # device or a named pipe in place of each file that it reads at start, a plain file in place of its folder of files, or a pipe
 # at its lock; each must reach the title within a minute, in about the memory of an ordinary start, and go on with the same
 # player and farm. Then: a start whose first read of the farm fails keeps the play that follows it; a start on a data folder
-# that cannot be written plays in memory, says so, and leaves the farm as it was; and one whose output goes to a full disk plays.
+# that cannot be written plays in memory, says so, and leaves the farm as it was; one whose output goes to a full disk plays; and
+# one where the music and the animals' pictures cannot be read plays silent and blank.
 set -euo pipefail
 source .ci/window.sh
 source .ci/farm_copies.sh
@@ -158,6 +159,22 @@ failed_read() {
   echo "$row: the play was kept"
 }
 
+# Sounds and pictures that the disk fails to read, every time: they stay silent and blank, each with one line, and play goes on.
+unreadable_content() {
+  own_row "the music and the animals' pictures unreadable"
+  local content=${GAME%/*}/content paths=() file
+  for file in sounds/game_soundtrack.wav art/animals.0.png art/animals.0.half.png; do paths+=(-P "$content/$file"); done
+  opens strace -f -qq -y --seccomp-bpf -e signal=none -e trace=read,pread64 -e inject=read,pread64:error=EIO:when=1+ \
+    "${paths[@]}" -o "$OUT/trace"
+  play
+  game_close
+  grep -q 'INJECTED' "$OUT/trace" || fail "$row: no read was made to fail"
+  grep -qE 'Could not read .*game_soundtrack.wav, so it stays silent' "$LOG" || fail "$row: the music's failed read is not logged"
+  grep -qE 'Could not read .*animals.*, so the pictures on it stay blank' "$LOG" || fail "$row: the pictures' failed read is not logged"
+  cow_moved
+  echo "$row: silent and blank, and the play was kept"
+}
+
 # A data folder that cannot be written, even by root: the game plays in memory and says so; once it can be written again, the
 # farm is as it was.
 read_only() {
@@ -210,7 +227,8 @@ echo "An ordinary start: $usual MB at the title, player $PLAYER, session $SESSIO
 # The plantings, a few at a time, then the plays in the window, one at a time.
 for planting in "${PLANTINGS[@]}"; do add_row planted $planting; done
 JOBS=1
-for played in "failed_read open open,openat,?openat2" "failed_read read read,pread64,readv,preadv" read_only full_output; do
+for played in "failed_read open open,openat,?openat2" "failed_read read read,pread64,readv,preadv" read_only full_output \
+  unreadable_content; do
   add_row $played
 done
 rows_done
