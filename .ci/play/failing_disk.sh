@@ -4,6 +4,7 @@
 # new, beside a backup that reads, for the first player; and where every call failed, the files must be as they were.
 set -euo pipefail
 source .ci/window.sh
+source .ci/farm_copies.sh
 FILES=$DATA/files
 KEPT=$OUT/kept
 
@@ -18,15 +19,6 @@ ERRORS=(EIO ENOSPC EACCES)
 ORDER=(open read write fsync rename)
 # What a fault must leave in the log: a failed save, a file that could not be read, or a read that was tried again.
 SAID='SaveToFile|IsJsonFileValid|Could not write|cannot be read|nor set aside|is tried again'
-
-# pairs FILE: the file's keys and values, one "key=value" a line; fails when the file does not parse.
-pairs() {
-  python3 - "$1" <<'PYTHON'
-import json, sys
-for pair in json.load(open(sys.argv[1], encoding="utf-8"))["pairs"]:
-    print(f"{pair['k']}={pair['v']}")
-PYTHON
-}
 
 saved() { pairs "$FILES/saved_data.json" | sed -n "s/^$1=//p"; }
 
@@ -48,9 +40,6 @@ faulted() {
     -o "$OUT/trace"
 }
 
-# The farm's keys as a clean run left them, less those that change at every start.
-farm() { pairs "$1" | grep -vE "^($VOLATILE)="; }
-
 screen_open
 game_start
 to_farm
@@ -59,14 +48,7 @@ game_close
 start_and_end
 cp "$FILES/saved_data.json" "$OUT/first.json"
 start_and_end
-# What changes from one start to the next: what two clean starts saw change, and what counts the time played.
-VOLATILE="$({ diff <(pairs "$OUT/first.json") <(pairs "$FILES/saved_data.json") || true; } | sed -n 's/^> \([^=]*\)=.*/\1/p' |
-  paste -sd '|')|total_play_time|AdsPerMinute"
-PLAYER=$(saved player_id) SESSION=$(saved session_num)
-[[ $PLAYER && $SESSION && $VOLATILE == *session_num* ]] || fail "the clean runs saved no farm"
-cp -a "$DATA" "$KEPT"
-farm "$KEPT/files/saved_data.json" >"$KEPT.farm"
-grep -q '^Cow=' "$KEPT.farm" || fail "the farm was not saved"
+keep_farm "$OUT/first.json" "$FILES/saved_data.json"
 
 # row CALL ERROR WHEN: one faulted run and the clean start after it, in a folder of its own; prints its line of the table.
 row() {
@@ -101,29 +83,9 @@ row() {
 
 # A few rows at a time, each on a game of its own; the table comes out in order, with what failed.
 ROWS=$OUT/rows
-mkdir -p "$ROWS"
-lines=() rows=()
-running() {
-  local count=0 pid
-  for pid in "${rows[@]}"; do ! kill -0 "$pid" 2>/dev/null || count=$((count + 1)); done
-  echo "$count"
-}
-
 for call in "${ORDER[@]}"; do
   for error in "${ERRORS[@]}"; do
-    for when in 1 "$MIDDLE" 1+; do
-      while (($(running) >= ${JOBS:-3})); do wait -n || true; done
-      line=$ROWS/$call-$error-$when.line
-      { code=0 && (row "$call" "$error" "$when") &>"$line" || code=$?; echo "$code" >"$line.code"; } &
-      lines+=("$line") rows+=("$!")
-    done
+    for when in 1 "$MIDDLE" 1+; do add_row row "$call" "$error" "$when"; done
   done
 done
-while (($(running) > 0)); do wait -n || true; done
-printf '%-7s %-7s %-5s %-9s %s\n' call error when injected next
-failed=0
-for line in "${lines[@]}"; do
-  cat "$line"
-  [[ $(<"$line.code") == 0 ]] || failed=$((failed + 1))
-done
-((failed == 0)) || fail "$failed of ${#lines[@]} rows"
+rows_done "$(printf '%-7s %-7s %-5s %-9s %s\n' call error when injected next)"

@@ -93,7 +93,8 @@ public static class Mixer
             var samples = sound.Samples;
             foreach (ref var sum in output)
             {
-                if (owner is { Loop: true } && position >= samples.Length) position %= samples.Length;
+                // A clip that could not be read has no samples, and a looping one ends like any other.
+                if (owner is { Loop: true } && position >= samples.Length && !samples.IsEmpty) position %= samples.Length;
                 if (position >= samples.Length || (owner is null && gain == 0))
                 {
                     (sound, owner) = (null, null);

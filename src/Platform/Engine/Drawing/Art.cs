@@ -117,7 +117,9 @@ public static class Art
     {
         var index = Path.Combine(Folder, folder + ".index");
         if (!File.Exists(index) || !folders.Add(folder)) return;
-        using var reader = new BinaryReader(File.OpenRead(index));
+        // A folder whose index cannot be read has no drawings: what asks for one of them is told that there is none.
+        if (ContentFile.Read(index, $"the drawings of \"{folder}\" are left out") is not { } bytes) return;
+        using var reader = new BinaryReader(new MemoryStream(bytes, writable: false));
         var own = new AtlasPage[reader.ReadInt32()];
         for (var i = 0; i < own.Length; i++) own[i] = new AtlasPage(Path.Combine(Folder, $"{folder}.{i}"), reader.ReadSingle());
         pages.AddRange(own);

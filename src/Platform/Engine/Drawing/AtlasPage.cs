@@ -45,21 +45,27 @@ internal sealed class AtlasPage(string pathWithoutEnding, float density)
     /// <summary>The bytes of the sheets that have been read, in memory or on the graphics card.</summary>
     public long HeldBytes => half.HeldBytes + full.HeldBytes;
 
-    /// <summary>Reads one picture at full size. Only the band of the sheet that it lies in is decoded.</summary>
+    /// <summary>
+    /// Reads one picture at full size. Only the band of the sheet that it lies in is decoded. Where the sheet cannot be read, the
+    /// picture is blank.
+    /// </summary>
     public unsafe Texture Cut(SKRectI source)
     {
         var texture = new Texture(source.Width, source.Height);
         using var codec = full.Open();
+        if (codec is null) return texture;
         var band = texture.Format.WithSize(codec.Info.Width, codec.Info.Height);
         var rows = (Rgba*)NativeMemory.Alloc((nuint)(band.RowBytes * source.Height));
         try
         {
             codec.StartIncrementalDecode(band, (nint)rows, band.RowBytes, new SKCodecOptions(source with { Left = 0, Right = band.Width }));
-            if (codec.IncrementalDecode() != SKCodecResult.Success) throw new IOException($"Cannot read from {pathWithoutEnding}.png.");
-            for (var row = 0; row < source.Height; row++)
+            if (full.Decoded(codec.IncrementalDecode()))
             {
-                var line = new Span<Rgba>(rows + row * band.Width + source.Left, source.Width);
-                line.CopyTo(texture.Pixels.AsSpan((source.Height - 1 - row) * source.Width));
+                for (var row = 0; row < source.Height; row++)
+                {
+                    var line = new Span<Rgba>(rows + row * band.Width + source.Left, source.Width);
+                    line.CopyTo(texture.Pixels.AsSpan((source.Height - 1 - row) * source.Width));
+                }
             }
         }
         finally
@@ -69,10 +75,15 @@ internal sealed class AtlasPage(string pathWithoutEnding, float density)
         return texture;
     }
 
-    /// <summary>The page in one size. Once it is on the graphics card, the copy in memory is let go.</summary>
+    /// <summary>
+    /// The page in one size. Once it is on the graphics card, the copy in memory is let go. One that cannot be read or decoded
+    /// draws nothing, with one line, until it is let go and wanted again.
+    /// </summary>
     internal sealed class Sheet(string path, float scale)
     {
-        private Task<SKImage>? reading;
+        private const string LeftOut = "the pictures on it stay blank";
+
+        private Task<SKImage?>? reading;
         private SKImage? image;
 
         public float Scale => scale;
@@ -92,27 +103,46 @@ internal sealed class AtlasPage(string pathWithoutEnding, float density)
         public void LetGo()
         {
             if (reading is { IsCompleted: false }) return;
-            if (reading is { IsCompletedSuccessfully: true } && reading.Result != image) reading.Result.Dispose();
+            if (reading is { IsCompletedSuccessfully: true } && reading.Result != image) reading.Result?.Dispose();
             image?.Dispose();
             (image, reading) = (null, null);
         }
 
-        public SKImage ImageFor(GRContext? gpu)
+        /// <summary>Null while the sheet cannot be read.</summary>
+        public SKImage? ImageFor(GRContext? gpu)
         {
             if (image is not null) return image;
-            var decoded = (reading ??= Task.FromResult(Decode())).Result;
+            if ((reading ??= Task.FromResult(Decode())).Result is not { } decoded) return null;
             image = (gpu is null ? null : decoded.ToTextureImage(gpu)) ?? decoded;
             if (image != decoded) decoded.Dispose();
             return image;
         }
 
-        public SKCodec Open() => SKCodec.Create(path) ?? throw new IOException($"Cannot read {path}.");
+        /// <summary>Null, with a line, when the file cannot be read or is no picture.</summary>
+        public SKCodec? Open()
+        {
+            if (ContentFile.Read(path, LeftOut) is not { } bytes) return null;
+            using var data = SKData.CreateCopy(bytes);
+            var codec = SKCodec.Create(data);
+            if (codec is null) ContentFile.LeftOut(path, LeftOut, "it is no picture");
+            return codec;
+        }
 
-        private SKImage Decode()
+        /// <summary>Whether a decode of the sheet ended well; says so when it did not.</summary>
+        public bool Decoded(SKCodecResult result)
+        {
+            if (result == SKCodecResult.Success) return true;
+            ContentFile.LeftOut(path, LeftOut, $"it ends in the middle or is damaged ({result})");
+            return false;
+        }
+
+        private SKImage? Decode()
         {
             using var codec = Open();
-            using var bitmap = SKBitmap.Decode(codec,
-                new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            if (codec is null) return null;
+            var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var bitmap = new SKBitmap(info);
+            if (!Decoded(codec.GetPixels(info, bitmap.GetPixels()))) return null;
             bitmap.SetImmutable();
             return SKImage.FromBitmap(bitmap);
         }

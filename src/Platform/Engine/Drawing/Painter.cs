@@ -58,12 +58,13 @@ public sealed class Painter
             Canvas.DrawImage(texture.Image, new SKRect(at.Left, at.Bottom, at.Right, at.Top), texture.Smooth ? smooth : blocky,
                 Tinted(tint));
         }
-        else if (sprite.Page?.For(DensityFor(toWorld), restingDensity, readBehind: gpu is not null) is { } sheet)
+        else if (sprite.Page?.For(DensityFor(toWorld), restingDensity, readBehind: gpu is not null) is { } sheet
+            && sheet.ImageFor(gpu) is { } image)
         {
             var (from, scale) = (sprite.Source, sheet.Scale);
             var source = new SKRect(from.Left * scale, from.Top * scale, from.Right * scale, from.Bottom * scale);
             Use(upsideDown * toWorld);
-            Canvas.DrawImage(sheet.ImageFor(gpu), source, new SKRect(at.Left, -at.Top, at.Right, -at.Bottom), smooth, Tinted(tint));
+            Canvas.DrawImage(image, source, new SKRect(at.Left, -at.Top, at.Right, -at.Bottom), smooth, Tinted(tint));
         }
     }
 
