@@ -202,7 +202,7 @@ public class AnimalTests
         [Animals.Cat, Animals.Chicken, Animals.Cow, Animals.Dog, Animals.Duck, Animals.Horse, Animals.Pig, Animals.Pony, Animals.Sheep];
 
     /// <summary>Where each visible part of a thing is drawn.</summary>
-    private static IEnumerable<Rect> Drawn(CharacterControl thing) => thing.Node.Collect(new List<Renderer>())
+    internal static IEnumerable<Rect> Drawn(CharacterControl thing) => thing.Node.Collect(new List<Renderer>())
         .Where(part => part.Visible && part.Node.ActiveInScene && part.Node.OpacityInScene > 0)
         .Select(part => part.DrawnBounds);
 

@@ -1,3 +1,4 @@
+using Android.Tools;
 using Harness;
 using SkiaSharp;
 using World;
@@ -182,11 +183,21 @@ public class MovementTests
         Assert.Equal((false, 30), (apple.IsHeld, player.View.Node.X));
     });
 
-    [Fact]
-    public void Idle_scrolling_and_dragging_frames_allocate_nothing() => Handset.Play(player =>
+    /// <summary>
+    /// Also while the tools library has yet to answer, as on a busy machine, where its thread gets its turn long after the frames
+    /// that wait for it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Idle_scrolling_and_dragging_frames_allocate_nothing(bool libraryIsSlow)
     {
-        player.OpenFarm();
-        using var surface = SKSurface.Create(new SKImageInfo(64, 36));
-        Assert.All(Garbage.OfOrdinaryFrames(player, () => App.Draw(surface, 64, 36)), frames => Assert.Equal(0, frames.Bytes));
-    });
+        using var handset = new Handset { BeforeStart = () => ToolsLibrary.Stalls = libraryIsSlow };
+        handset.Run(player =>
+        {
+            player.OpenFarm();
+            using var surface = SKSurface.Create(new SKImageInfo(64, 36));
+            Assert.All(Garbage.OfOrdinaryFrames(player, () => App.Draw(surface, 64, 36)), frames => Assert.Equal(0, frames.Bytes));
+        });
+    }
 }

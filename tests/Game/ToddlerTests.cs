@@ -41,6 +41,37 @@ public sealed class ToddlerTests
     }
 
     [Fact]
+    public void The_toddler_carries_things_to_every_machine() => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        var places = Whims.Places(player.Locations).ToList();
+        Assert.All(Stage.FindAll<Machine>(), machine =>
+            Assert.True(places.Exists(place => place == machine.Node || place.IsUnder(machine.Node)), $"{machine.Node.Name} is not fed."));
+    });
+
+    /// <summary>The waiter writes its verdict while a play that hangs in one place may still be counting in another.</summary>
+    [Fact]
+    public async Task The_diary_loses_nothing_written_from_two_threads_at_once()
+    {
+        const int Each = 20_000;
+        var diary = new Diary(seed: 1);
+        using var start = new Barrier(2);
+        void Write(int writer)
+        {
+            start.SignalAndWait();
+            for (var i = 0; i < Each; i++)
+            {
+                diary.Count("tap");
+                diary.Fault($"{writer}: {i}");
+            }
+        }
+
+        await Task.WhenAll(Task.Factory.StartNew(() => Write(0), TaskCreationOptions.LongRunning),
+            Task.Factory.StartNew(() => Write(1), TaskCreationOptions.LongRunning));
+        Assert.Equal((2 * Each, 2 * Each), (diary.Tally["tap"], diary.Faults.Count));
+    }
+
+    [Fact]
     public void A_tool_falls_off_the_grill_at_the_end_of_its_line() => Handset.Play(player =>
     {
         player.OpenFarm(x: 103);

@@ -59,7 +59,7 @@ internal sealed partial class Inspector(Player player, Diary diary)
         var (node, thing) = (culprit.Node, culprit as CharacterControl);
         var path = node.Parent == Stage.Scene ? node.Name : $"{node.Parent?.Name}/{node.Name}";
         var state = thing is null ? "" : $", state {thing.state} on {thing.snapped_master?.name ?? thing.current_location?.Name}";
-        if (diary.Faults.Keys.Any(known => known.StartsWith($"{path} {complaint}", StringComparison.Ordinal))) return;
+        if (diary.HasFaultStartingWith($"{path} {complaint}")) return;
         diary.Fault($"{path} {complaint} (at {node.X:0.00}, {node.Y:0.00}{state})");
     }
 }

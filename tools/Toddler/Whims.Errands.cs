@@ -1,3 +1,4 @@
+using System.Reflection;
 using Gesture = System.Collections.Generic.IEnumerable<System.Numerics.Vector2?>;
 
 namespace Toddler;
@@ -6,6 +7,9 @@ namespace Toddler;
 internal sealed partial class Whims
 {
     private const int LongestErrand = 1200;
+
+    private static readonly PropertyInfo[] locations =
+        Array.FindAll(typeof(LocationsList).GetProperties(), property => property.PropertyType == typeof(Node));
 
     private Gesture Errand(float reach)
     {
@@ -64,11 +68,18 @@ internal sealed partial class Whims
     private static IEnumerable<Node> Colliders(int layer) =>
         Stage.FindAll<Collider>().Where(collider => (collider.Layers & layer) != 0).Select(collider => collider.Node);
 
-    private static IEnumerable<Node> Inputs(List<CharacterControl> things)
+    private static IEnumerable<Node> Inputs(List<CharacterControl> things) =>
+        things.Where(point => point.type == Kind.SNAP_POINT).Select(point => point.Node).Concat(Places(Eye.Node.Need<LocationsList>()));
+
+    /// <summary>
+    /// Every named place that does something with what is let go there: each machine's input, found as the machines are, so that
+    /// a new machine is fed without a word here, and the places that are not machines.
+    /// </summary>
+    internal static IEnumerable<Node> Places(LocationsList list)
     {
-        var list = Eye.Node.Need<LocationsList>();
-        Node?[] places = [list.BIN, list.CUPCAKES, list.MARKET, list.CHICKENBARN, list.LAKE, list.MUDPONG, list.GARAGE_LEVELS];
-        return things.Where(point => point.type == Kind.SNAP_POINT).Select(point => point.Node).Concat(places.OfType<Node>());
+        Node?[] others = [list.MARKET, list.CHICKENBARN, list.LAKE, list.MUDPONG, list.GARAGE_LEVELS];
+        return locations.Select(location => location.GetValue(list)).OfType<Node>()
+            .Where(place => place.GetInParents<Machine>() is not null).Concat(others.OfType<Node>()).Distinct();
     }
 
     private static Vector2 MiddleOf(Node goal) => goal.Position with

@@ -60,7 +60,7 @@ internal static class Orchard
         var slots = crown.Children.Where(part => part.Name.StartsWith("Fruit_", StringComparison.Ordinal));
         tree.Add(new Tree
         {
-            fruits = Food.Fruits,
+            fruits = Food.TreeFruits,
             grow_points = [.. slots.Select((slot, i) => slot.Add(new GrowPoint { timer = FirstFruit - i * NextFruit }))],
         });
 

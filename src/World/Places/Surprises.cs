@@ -20,7 +20,7 @@ internal static class Surprises
         Zone(farm, Animals.Squirrel, "burrow", x: -83.5f, width: 2);
         Zone(farm, Animals.Raccoon, "burrow", x: -79, width: 2);
         Zone(farm, Animals.Skunk, "burrow", x: -74.6f, width: 2);
-        Zone(farm, Animals.Mole, "molehill", x: 61, width: 6);
+        Zone(farm, Animals.Mole, "molehill", x: 63, width: 6);
         Zone(farm, Animals.Bunny, "molehill", x: 79, width: 8);
     }
 

@@ -54,7 +54,12 @@ public static class Food
     public static readonly Template Sausage = Dish("Sausage", 0xf08a8a, boiled: HotDog, grilled: GrilledSausage);
     public static readonly Template Fish = Dish("Fish", 0x4aa8e8, boiled: FishSoup, grilled: GrilledFish);
 
-    public static readonly Template[] Fruits = [Apple, Pear, Orange, Plum, Cherries];
+    /// <summary>What the fruit tree bears. The strawberry grows on the garden's bush, so it is in <see cref="Fruits"/> alone.</summary>
+    public static readonly Template[] TreeFruits = [Apple, Pear, Orange, Plum, Cherries];
+
+    /// <summary>Every fruit there is, for a machine or a rule that takes fruit.</summary>
+    public static readonly Template[] Fruits = [.. TreeFruits, Strawberry];
+
     public static readonly Template[] Vegetables = [Carrot, Turnip, Tomato, Cabbage, Pumpkin, Corn];
     public static readonly Template[] Treats = [Cookie, Donut, Lollipop];
 

@@ -25,6 +25,39 @@ public class FarmyardTests
         player.Wait(3);
     });
 
+    /// <summary>
+    /// Where an animal may stand, over every animal that the farm stands: no part of it over the stretch where a hidden animal
+    /// digs out, and its eyes and mouth clear of every animal drawn in front of it.
+    /// </summary>
+    [Fact]
+    public void Every_animal_on_the_farm_stands_off_the_holes_with_its_face_in_view() => Handset.Play(player =>
+    {
+        player.OpenFarm();
+        player.Wait(2);
+        var animals = Stage.FindAll<CharacterControl>().Where(thing => thing.IsAnimal).ToList();
+        var zones = Stage.FindAll<MoleAppearZone>();
+        Assert.NotEmpty(zones);
+        foreach (var animal in animals)
+        {
+            var drawn = AnimalTests.Drawn(animal).ToList();
+            var (left, right) = (drawn.Min(part => part.Left), drawn.Max(part => part.Right));
+            foreach (var zone in zones)
+            {
+                var stretch = zone.Node.Sprite!.Bounds;
+                Assert.False(left < stretch.Right && right > stretch.Left,
+                    $"The {animal.name}, from x {left:0.00} to {right:0.00}, stands over {zone.Node.Name}, {stretch.Left:0.00} to {stretch.Right:0.00}.");
+            }
+            var layer = CharacterControl.GetLayerID(animal.sprite_ren.Layer);
+            var covers = animals.Where(other => CharacterControl.GetLayerID(other.sprite_ren.Layer) > layer).SelectMany(other =>
+                AnimalTests.Drawn(other).Select(bounds => (other.name, bounds)));
+            foreach (var feature in (Node[])[animal.left_eye!, animal.right_eye!, animal.mouth!])
+            {
+                var cover = covers.FirstOrDefault(cover => cover.bounds.Contains(feature.Position)).name;
+                Assert.True(cover is null, $"The {animal.name}'s {feature.Name} is behind the {cover}.");
+            }
+        }
+    });
+
     [Fact]
     public void A_tap_opens_a_barn_door_and_the_next_shuts_it() => Handset.Play(player =>
     {

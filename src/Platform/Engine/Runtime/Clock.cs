@@ -45,9 +45,15 @@ public static class Clock
     public static Task Delay(double seconds)
     {
         var done = new TaskCompletionSource();
-        frameAlarms.Set(UnscaledTime + seconds, done.SetResult);
+        AfterFrameTime(seconds, done.SetResult);
         return done.Task;
     }
+
+    /// <summary>
+    /// Runs <paramref name="action"/> on the main thread after that much unscaled frame time. Any thread may ask. Setting the same
+    /// action again allocates nothing, so a wait that looks again and again costs no garbage.
+    /// </summary>
+    public static void AfterFrameTime(double seconds, Action action) => frameAlarms.Set(UnscaledTime + seconds, action);
 
     /// <summary>Runs <paramref name="action"/> on the main thread after that much real time, paused or not. Any thread may ask.</summary>
     public static void AfterRealTime(double seconds, Action action) => realAlarms.Set(RealTime + seconds, action);
