@@ -49,7 +49,7 @@ internal sealed partial class Workshop
     {
         var journal = Path.Combine(leftover, JOURNAL);
         if (!File.Exists(journal)) return 0;
-        var moves = Json.Read<Journal>(DurableFile.ReadText(journal)).Moves(Device.PersistentFolder);
+        var moves = Json.Read<Journal>(DurableFile.ReadText(journal, LARGEST_JOURNAL_BYTES)).Moves(Device.PersistentFolder);
         var undone = 0;
         for (var index = moves.Count - 1; index >= 0; index--)
         {

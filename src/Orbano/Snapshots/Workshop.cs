@@ -11,6 +11,9 @@ internal sealed partial class Workshop : IDisposable
     private const string NAME_PREFIX = GameSnapshotController.FOLDER_NAME_GAME_SNAPSHOTS + ".";
     private const string JOURNAL = "moves.json";
 
+    /// <summary>A list of moves names a few files; anything longer was never written by a restore.</summary>
+    private const int LARGEST_JOURNAL_BYTES = 1 << 20;
+
     // The name keeps it out of the saved state; beside the snapshots' folder, it is not listed either.
     private readonly string folder = Path.Combine(Device.PersistentFolder, NAME_PREFIX + Guid.NewGuid());
     private bool holdsOnlyCopy;
