@@ -26,6 +26,7 @@ internal static partial class Garage
             hall.Child(tool).Animate(toolClips).Tappable(sound);
         }
         hall.Child("Robot").Answers(Antics.Hop, "spring");
+        hall.Child("Tyres").Answers(Antics.Hop, "bounce");
         hall.Child("Clock").Animate(
             Clip.Loop("Idle", 12).Spin("Hand", -360),
             Clip.Once("Chime", 1).Spin("Hand", -1080).Turn("", 0, 12, -12, 9, -9, 4, 0)).Tappable("chime");
