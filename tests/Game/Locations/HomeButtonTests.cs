@@ -13,10 +13,10 @@ public class HomeButtonTests
     private const float MostCovered = 0.2f;
 
     /// <summary>
-    /// What still stands in the button's band at the top of the screen, on a roof or an arch, and waits to be moved. The list
+    /// What still stands in the button's band at the top of the screen, on the cafe's roof, and waits to be moved. The list
     /// may only shrink: the test fails as well once one of them is clear.
     /// </summary>
-    private static readonly string[] StillUnder = ["cafe/house/cup", "cafe/house/donut", "garage/bay/Badge"];
+    private static readonly string[] StillUnder = ["cafe/house/cup", "cafe/house/donut"];
 
     [Fact]
     public void Nothing_touchable_hides_under_the_home_button_wherever_the_view_stands() => Handset.Play(player =>
