@@ -12,18 +12,12 @@ public class HomeButtonTests
     /// <summary>The most of a thing's drawing that the button may cover; it never covers the middle, where a child aims.</summary>
     private const float MostCovered = 0.2f;
 
-    /// <summary>
-    /// What still stands in the button's band at the top of the screen, on the cafe's roof, and waits to be moved. The list
-    /// may only shrink: the test fails as well once one of them is clear.
-    /// </summary>
-    private static readonly string[] StillUnder = ["cafe/house/cup", "cafe/house/donut"];
-
     [Fact]
     public void Nothing_touchable_hides_under_the_home_button_wherever_the_view_stands() => Handset.Play(player =>
     {
         player.OpenFarm();
         var (home, background) = (Stage.Scene.Child("home_button").Need<Button>(), Stage.FindAll<TouchController>()[0].background);
-        var (hidden, waiting) = (new SortedSet<string>(), new SortedSet<string>());
+        var hidden = new SortedSet<string>();
         for (var view = FirstView; view <= LastView + 0.001f; view += Step)
         {
             player.LookAt(view);
@@ -34,13 +28,10 @@ public class HomeButtonTests
                 var drawn = Drawn(collider.Node);
                 var covered = Overlap(drawn, button) / (drawn.Width * drawn.Height);
                 if (covered <= MostCovered && !button.Contains(drawn.Centre)) continue;
-                var name = Named(collider.Node);
-                if (StillUnder.Contains(name)) waiting.Add(name);
-                else hidden.Add($"{name} ({covered:P0} at {view:0.0})");
+                hidden.Add($"{Named(collider.Node)} ({covered:P0} at {view:0.0})");
             }
         }
         Assert.True(hidden.Count == 0, "Under the home button: " + string.Join(", ", hidden));
-        Assert.Equal(StillUnder.Order(), waiting);
     });
 
     private static Rect InWorld(Button home)
