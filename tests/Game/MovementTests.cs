@@ -35,34 +35,77 @@ public class MovementTests
         Assert.Equal(cow.GetGroundPos(), cow.Node.Y - cow.height_offset, 0.01f);
     });
 
-    /// <summary>Every kind of loose thing, with whether an animal stands on it: firm ones as wide as half its feet.</summary>
-    public static TheoryData<string, bool> LooseThings => new()
+    /// <summary>
+    /// Every kind of loose thing, with whether a cow and a duck stand on it: firm ones whose drawn top lies under every foot.
+    /// </summary>
+    public static TheoryData<string, bool, bool> LooseThings => new()
     {
-        { "Cone", true }, { "Toolbox", true }, { "PaintPot", true }, { "Tyre", true }, { "CarBrush", true }, { "Wool", true },
-        { "Teddy", true }, { "Ball", true }, { "Trophy", true },
-        { "Egg", false }, { "Pear", false }, { "Apple", false }, { "Pumpkin", false }, { "Cupcake", false }, { "StrawHat", false },
-        { "PartyHat", false }, { "Sunglasses", false }, { "ChildAnimal", false },
+        { "Cone", false, false }, { "Toolbox", false, true }, { "PaintPot", false, true }, { "Tyre", false, false },
+        { "CarBrush", false, true }, { "Wool", false, true }, { "Teddy", false, true }, { "Ball", false, true }, { "Trophy", false, true },
+        { "Rocket", false, false }, { "SpinningTop", false, false }, { "Drum", false, false },
+        { "Egg", false, false }, { "Pear", false, false }, { "Apple", false, false }, { "Pumpkin", false, false },
+        { "Cupcake", false, false }, { "StrawHat", false, false }, { "PartyHat", false, false }, { "Sunglasses", false, false },
+        { "ChildAnimal", false, false },
     };
 
     [Theory]
     [MemberData(nameof(LooseThings))]
-    public void An_animal_let_go_just_over_a_loose_thing_stands_on_it_if_it_is_firm_and_wide_or_else_beside_it(string name, bool carries) =>
-        Meadow.Play(player =>
+    public void An_animal_let_go_just_over_a_loose_thing_stands_on_its_top_or_else_on_the_ground_beside_it(
+        string name, bool cow_stands, bool duck_stands) => Meadow.Play(player =>
         {
             var thing = Loose(player, name, 27);
-            foreach (var animal in (CharacterControl[])[player.Animal("Cow", 21), player.Animal("Duck", 33)])
+            foreach (var (animal, stands) in (ReadOnlySpan<(CharacterControl, bool)>)[(player.Animal("Cow", 21), cow_stands),
+                (player.Animal("Duck", 33), duck_stands)])
             {
                 var top = thing.Node.Y - thing.height_offset + thing.size_y;
                 player.Drag(animal, new Vector2(thing.Node.X, top + animal.height_offset + 0.3f));
                 player.WaitUntil(() => animal.IsResting || animal.state == CharacterControl.STATE_SNAPPED);
+                player.Wait(1);
                 var what = $"{animal.name} let go over the {name}";
-                Assert.True(carries == (animal.snapped_master == thing), what);
-                var feet = animal.Node.Y - animal.height_offset;
-                Assert.True(Math.Abs(feet - (carries ? thing.GetUpSnapPoint().Y : Config.GROUND_LEVEL)) < 0.01f, $"{what}: its feet are at {feet}");
+                Assert.True(stands == (animal.snapped_master == thing), what);
+                if (stands) AssertEveryFootOnTheTop(animal, thing, what);
+                else AssertOnTheGroundBeside(animal, thing, what);
                 player.Drag(animal, new Vector2(animal.name == "Cow" ? 21 : 33, 0));
                 player.WaitUntil(() => animal.IsResting && thing.IsResting);
             }
         });
+
+    /// <summary>
+    /// Each hoof is over the thing's drawn top and touches it; a far leg, drawn higher, a little above it. A leg's picture takes
+    /// in the soft rim under its outline, a few pixels.
+    /// </summary>
+    private const float Rim = 0.04f;
+
+    private static void AssertEveryFootOnTheTop(CharacterControl animal, CharacterControl thing, string what)
+    {
+        var edge = TopEdge.Of(thing.sprite_ren.Image!);
+        var lowest = float.MaxValue;
+        foreach (var leg in animal.moving_parts)
+        {
+            var foot = leg.Sprite.DrawnBounds;
+            var (left, right) = (foot.Left - thing.Node.X, foot.Right - thing.Node.X);
+            Assert.True(left >= edge.Left && right <= edge.Right, $"{what}: {leg.Name} reaches past the edge");
+            var gap = foot.Bottom - thing.Node.Y - edge.Highest(left, right);
+            Assert.InRange(gap, -Rim, 0.09f);
+            lowest = Math.Min(lowest, gap);
+        }
+        Assert.True(Math.Abs(lowest) < Rim, $"{what}: its lowest hoof is {lowest} over the top");
+    }
+
+    private static void AssertOnTheGroundBeside(CharacterControl animal, CharacterControl thing, string what)
+    {
+        var feet = animal.Node.Y - animal.height_offset;
+        Assert.True(Math.Abs(feet - Config.GROUND_LEVEL) < 0.01f, $"{what}: its feet are at {feet}");
+        var (span, drawn) = (Feet(animal), thing.sprite_ren.DrawnBounds);
+        Assert.True(span.Right < drawn.Left || span.Left > drawn.Right, $"{what}: its feet {span} are over the thing {drawn}");
+    }
+
+    private static Rect Feet(CharacterControl animal)
+    {
+        var feet = Rect.Nowhere;
+        foreach (var leg in animal.moving_parts) feet = feet.Union(leg.Sprite.DrawnBounds);
+        return feet;
+    }
 
     /// <summary>A new loose thing of a name, or the farm's own, on the ground at an x.</summary>
     private static CharacterControl Loose(Player player, string name, float x)

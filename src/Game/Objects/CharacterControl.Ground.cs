@@ -50,6 +50,7 @@ public sealed partial class CharacterControl
         CheckLocation();
         touch_moving = false;
         if (state != STATE_STATIC) return;
+        StepAside();
         if (ground_object is { ActiveInScene: false }) CheckIfTheresGround(true);
         else if (ground_object is not null) RideGround(ground_object.Position);
 

@@ -87,6 +87,7 @@ public sealed partial class CharacterControl
         }
         SetCharacterAnimation(ANI_STATE_GROUND_HIT);
         if (CarriesAnAnimal) ArrangeStackLayers();
+        StepOffWhatIsUnderfoot();
     }
 
     /// <summary>

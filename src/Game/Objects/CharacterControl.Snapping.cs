@@ -70,6 +70,7 @@ public sealed partial class CharacterControl
             if (!master.always_can_stack || character_object is { IsAnimal: true }) character_object?.RemoveSnap();
         }
         if (IsAnimal && master.IsAnimal) ArrangeStackLayers();
+        else if (IsAnimal && !master.HasHead && master.type != Kind.SNAP_POINT) TakeFootingOn(master);
         ResetFalling();
     }
 
@@ -84,7 +85,7 @@ public sealed partial class CharacterControl
         }
         if (IsWearable && master.HasHead) return point;
         if (master.type == Kind.SNAP_POINT) return master.Node.Position + new Vector2(0, IsWearable ? height_offset : size_y / 2);
-        return point + new Vector2(0, IsAnimal ? size_y / 2 : Node.Y - GetDownSnapPoint().Y);
+        return IsAnimal ? FeetOn(master) : point + new Vector2(0, Node.Y - GetDownSnapPoint().Y);
     }
 
     /// <summary>Where an animal's feet go on the scarecrow: on its hat, which would otherwise hide its face.</summary>

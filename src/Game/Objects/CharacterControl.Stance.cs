@@ -4,26 +4,15 @@ public sealed partial class CharacterControl
     /// <summary>How far a rider's eyes and mouth stay above whatever of its carrier is drawn in front of them.</summary>
     private const float FACE_CLEARANCE = 0.04f;
 
-    /// <summary>A thing narrower than this share of an animal's feet is too small to stand on.</summary>
-    private const float NARROWEST_FOOTING = 0.5f;
-
     private static readonly List<Renderer> parts = new(64);
 
     /// <summary>
-    /// An animal stands on a thing as wide as half its feet and firm: never on food, which rolls, breaks or squashes, on a hat
-    /// or glasses, or on a chick. Animals, the scarecrow and the machines' places carry any animal.
+    /// An animal stands on a thing that is firm and whose top holds every one of its feet (<see cref="FootingOn"/>): never on
+    /// food, which rolls, breaks or squashes, on a hat or glasses, or on a chick. Animals, the scarecrow and the machines'
+    /// places carry any animal.
     /// </summary>
     private bool CanCarry(CharacterControl animal) => HasHead || type == Kind.SNAP_POINT
-        || (type is not (Kind.FOOD or Kind.HAT or Kind.FACE) && name != ChildAnimalControl.NAME
-            && size_x >= NARROWEST_FOOTING * animal.FeetWidth());
-
-    /// <summary>From the outer edge of the first leg to that of the last.</summary>
-    private float FeetWidth()
-    {
-        var feet = Rect.Nowhere;
-        foreach (var leg in moving_parts) feet = feet.Union(leg.Sprite?.DrawnBounds ?? Rect.Nowhere);
-        return moving_parts.Length > 0 ? feet.Width : size_x;
-    }
+        || (type is not (Kind.FOOD or Kind.HAT or Kind.FACE) && name != ChildAnimalControl.NAME && animal.FootingOn(this) is not null);
 
     /// <summary>
     /// How high a rider's middle goes on this animal: with its feet on the back, raised as far as its eyes and mouth need to be

@@ -34,7 +34,8 @@ public sealed partial class CharacterControl : FarmComponent
 
     public bool IsHeld => state == STATE_TOUCH && IsRunning;
 
-    public bool IsResting => state == STATE_STATIC && IsRunning;
+    /// <summary>Lying still: come to rest, and not stepping off a thing it landed over.</summary>
+    public bool IsResting => state == STATE_STATIC && IsRunning && !IsSteppingAside;
 
     /// <summary>Brings a new object to full size at once and lets it fall.</summary>
     public void Reset(bool interactive)

@@ -26,11 +26,12 @@ internal static partial class Garage
             hall.Child(tool).Animate(toolClips).Tappable(sound);
         }
         hall.Child("Robot").Answers(Antics.Hop, "spring");
+        hall.Child("Tyres").Answers(Antics.Hop, "bounce");
         hall.Child("Clock").Animate(
             Clip.Loop("Idle", 12).Spin("Hand", -360),
             Clip.Once("Chime", 1).Spin("Hand", -1080).Turn("", 0, 12, -12, 9, -9, 4, 0)).Tappable("chime");
 
-        farm.Place("garage/pigeon", x: 130.6f, bottom: 5.22f).Animate(
+        farm.Place("garage/pigeon", x: 138.1f, bottom: 2.8f).Animate(
             Clip.Loop("Idle", 3).Turn("Bird", (0.8f, 0), (1, 22), (1.2f, 4), (1.4f, 22), (1.7f, 0)).Squash("Bird", 1, 1.03f, 1),
             Clip.Once("Flutter", 0.9f).MoveY("", 0, 0.4f, 0.45f, 0).Turn("Wing", 0, 70, 0, 70, 0, 70, 0)).Tappable("coo");
         Shower(farm);

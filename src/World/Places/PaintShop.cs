@@ -62,10 +62,10 @@ internal static class PaintShop
         Fade = 0.6f,
     };
 
-    /// <summary>It sits on the booth and wears the colour of the paint.</summary>
+    /// <summary>It lies on the booth's sign, below the home button's band, and wears the colour of the paint.</summary>
     private static Node Chameleon(Farm farm)
     {
-        var chameleon = farm.Place("paint/chameleon", BoothX, bottom: 4.42f).Animate(
+        var chameleon = farm.Place("paint/chameleon", BoothX, bottom: 2.66f).Animate(
             Clip.Loop("Idle", 3).Turn("Tail", -5, 8, -5).Hide("Tongue"),
             Clip.Once("Catch", 0.6f).ScaleX("Tongue", 0, 1.3f, 1.1f, 0).Turn("Tail", 0, 30, 0));
         chameleon.Tappable("frog");

@@ -36,7 +36,7 @@ internal static class Surprises
     private static void SunAndRainbow(Farm farm)
     {
         const float X = 27;
-        var sun = farm.Scene.AddChild("Sun", X, 4.7f, Depth.Scenery).Rig("surprises/sun", Layers.Backdrop, order: 1);
+        var sun = farm.Scene.AddChild("Sun", X, 4.3f, Depth.Scenery).Rig("surprises/sun", Layers.Backdrop, order: 1);
         sun.Child("Rays").Hinged().Add(new RotateAround { rotation_speed = -8 });
         sun.Answers(
             Liveliness.Eager(

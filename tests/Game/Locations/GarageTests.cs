@@ -156,4 +156,18 @@ public class GarageTests
             Assert.Equal(fitted, truck.wheels.Select(wheel => wheel.Sprite.Image));
         }
     });
+
+    [Fact]
+    public void The_pile_of_tyres_in_the_workshop_answers_a_tap_as_its_tools_do() => Handset.Play(player =>
+    {
+        player.OpenFarm(134);
+        var hall = Stage.Find("garage/workshop")!;
+
+        // Where the pile is drawn, beside the barrel: a press there once only took hold of the view.
+        player.Sounds.Clear();
+        player.Tap(hall.Position + new Vector2(-1.95f, -3.9f));
+        player.Wait(0.15);
+        Assert.Contains("bounce", player.Sounds);
+        Assert.NotEqual(Vector2.One, hall.Child("Tyres").LocalScale);
+    });
 }

@@ -155,6 +155,7 @@ public sealed class TownSquareTests
 
     [Theory]
     [InlineData(84, 102)]
+    [InlineData(116, 146)]
     [InlineData(160, 238)]
     public void EverythingTappableAnswersWithItsSound(float from, float until) => Handset.Play(player =>
     {
