@@ -3,7 +3,7 @@
 # seconds; then the farm is left alone for IDLE seconds and the processor time that it takes is counted.
 set -euo pipefail
 source .ci/window.sh
-MINUTES=${MINUTES:-2} IDLE=${IDLE:-30} LIMIT_MB=${LIMIT_MB:-400} MARGIN=40
+MINUTES=${MINUTES:-2} IDLE=${IDLE:-30} LIMIT_MB=${LIMIT_MB:-350} MARGIN=40
 RANDOM=${SEED:=$RANDOM}
 TICKS=$(getconf CLK_TCK)
 

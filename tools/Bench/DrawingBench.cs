@@ -9,12 +9,17 @@ internal sealed class DrawingBench(Player player, Easel easel, Table table)
 {
     private const float PaintBooth = 152, OpeningView = 30;
 
+    /// <summary>Four seconds at the last view, longer than a sheet is held once nothing of it is near.</summary>
+    private const int SettlingFrames = 240;
+
     public void Measure()
     {
         Load();
         var (x, _) = Enumerable.Range(0, 29).Select(i => -78 + 11f * i).Select(x => (X: x, Time: DrawingAt(x, frames: 10)))
             .MaxBy(view => view.Time);
-        table.Add("resident memory after every screenful was drawn", Environment.WorkingSet / 1e6, "MB", 400);
+        // The game gives back the sheets of places far from the view in its steps, which drawing alone does not take.
+        for (var frame = 0; frame < SettlingFrames; frame++) Frame();
+        table.Add("resident memory after every screenful was drawn", Environment.WorkingSet / 1e6, "MB", 350);
 
         var loop = new BareLoop(easel);
         var (busiest, bare) = (DrawingAt(x, frames: 60), Timing.PerFrame(() => easel.Draw(loop.Draw), 60));

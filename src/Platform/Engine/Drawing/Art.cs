@@ -11,6 +11,16 @@ public static class Art
     /// </summary>
     private static readonly TimeSpan unused = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// For how many pictures a sheet is held after its sprites were last near the view, three seconds at 60 a second: long
+    /// enough for a child who drags the view back and forth, short enough that a tour of the farm holds only the places about
+    /// its end. A minimised window draws no pictures, and so keeps what it showed.
+    /// </summary>
+    private const long FarPictures = 180;
+
+    /// <summary>A scene without a camera may show anything.</summary>
+    private static readonly Rect Everywhere = Rect.Around(Vector2.Zero, new(float.MaxValue));
+
     private static readonly TimeSpan tidyingPeriod = TimeSpan.FromSeconds(1);
     private static double nextTidying;
 
@@ -18,6 +28,9 @@ public static class Art
     private static readonly HashSet<string> folders = [];
     private static readonly List<AtlasPage> pages = [];
     private static readonly List<AtlasPage.Sheet> arriving = [];
+
+    /// <summary>What a scene on its way was read for: held until it is on the stage, however long its loading screen plays.</summary>
+    private static readonly List<AtlasPage.Sheet> awaited = [];
 
     /// <summary>The key of every drawing there is.</summary>
     public static IEnumerable<string> Keys
@@ -72,13 +85,35 @@ public static class Art
         return root;
     }
 
-    /// <summary>Starts reading the sheets of every folder in use, if there is a window to read them for.</summary>
-    internal static Task[] ReadAhead()
+    /// <summary>
+    /// Starts reading the sheets that the sprites under <paramref name="root"/> near its camera's view draw from, if there is a
+    /// window to read them for. The rest are read as the view comes near them.
+    /// </summary>
+    internal static Task[] ReadAhead(Node root)
     {
         if (Picture.PixelsPerUnit == 0) return [];
-        arriving.Clear();
-        arriving.AddRange(pages.Select(page => page.For(Picture.PixelsPerUnit)));
-        return [.. arriving.Select(sheet => sheet.ReadAhead())];
+        var near = root.Collect(new List<Camera>()) is [var camera, ..] ? Near(camera.View) : Everywhere;
+        var wanted = new HashSet<AtlasPage.Sheet>();
+        foreach (var sprite in root.Collect(new List<SpriteRenderer>()))
+        {
+            if (sprite.Image?.Page is not { } page || !(sprite.InScreenSpace || sprite.DrawnBounds.Overlaps(near))) continue;
+            if (wanted.Add(page.For(Picture.PixelsPerUnit))) arriving.Add(page.For(Picture.PixelsPerUnit));
+        }
+        awaited.Clear();
+        awaited.AddRange(wanted);
+        return [.. wanted.Select(sheet => sheet.ReadAhead())];
+    }
+
+    /// <summary>The scene whose sheets were read ahead is on the stage, and they are held as long as they are near its view.</summary>
+    internal static void Arrived() => awaited.Clear();
+
+    /// <summary>Where a sprite counts as near the view: within a view's width of it, which a child's drag does not cross at once.</summary>
+    internal static Rect Near(in Rect view) => view.Grown(view.Width);
+
+    /// <summary>Notes that a sprite of the page is near the view, and reads its sheet behind the scenes if it is not yet held.</summary>
+    internal static void Near(AtlasPage page, bool readBehind)
+    {
+        if (page.Near(Picture.PixelsPerUnit, readBehind) is { } sheet) arriving.Add(sheet);
     }
 
     /// <summary>
@@ -88,8 +123,9 @@ public static class Art
     {
         for (var i = arriving.Count - 1; i >= 0; i--)
         {
-            if (!arriving[i].ReadAhead().IsCompletedSuccessfully) continue;
-            arriving[i].ImageFor(gpu);
+            // A sheet let go before it arrived is read again only once it is near again.
+            if (arriving[i].IsWanted && !arriving[i].ReadAhead().IsCompletedSuccessfully) continue;
+            if (arriving[i].IsWanted) arriving[i].ImageFor(gpu);
             arriving.RemoveAt(i);
         }
     }
@@ -102,7 +138,16 @@ public static class Art
     {
         if (Clock.RealTime < nextTidying || Picture.PixelsPerUnit == 0) return;
         nextTidying = Clock.RealTime + tidyingPeriod.TotalSeconds;
-        foreach (var page in pages) page.LetGoOfSpare(Picture.PixelsPerUnit, Clock.RealTime - unused.TotalSeconds);
+        var farAway = 0L;
+        foreach (var sheet in awaited) sheet.NearIn = Picture.Frames;
+        foreach (var page in pages)
+        {
+            page.LetGoOfSpare(Picture.PixelsPerUnit, Clock.RealTime - unused.TotalSeconds);
+            farAway += page.LetGoOfFar(Picture.PixelsPerUnit, Picture.Frames - FarPictures);
+        }
+        // The sheets far from the view leave the card at once: they are the longest unused there, and what it draws with in
+        // every frame is the most recently used.
+        if (farAway > 0) gpu?.PurgeUnlockedResources(farAway, preferScratchResources: true);
         // The card keeps the time of its own textures, by the machine's clock.
         gpu?.PurgeUnusedResources((long)unused.TotalMilliseconds);
     }

@@ -42,6 +42,32 @@ internal sealed class AtlasPage(string pathWithoutEnding, float density)
         if (spare.LastDrawn < unusedSince && !spare.ForScreen) spare.LetGo();
     }
 
+    /// <summary>
+    /// Notes that a sprite of the page is near the view, at the resting <paramref name="pixelsPerUnit"/>. Answers with the
+    /// sheet once, when it is to be read behind the scenes before it comes into view.
+    /// </summary>
+    public Sheet? Near(float pixelsPerUnit, bool readBehind)
+    {
+        var sheet = For(pixelsPerUnit);
+        sheet.NearIn = Picture.Frames;
+        if (!readBehind || sheet.IsWanted) return null;
+        sheet.ReadAhead();
+        return sheet;
+    }
+
+    /// <summary>
+    /// Lets go of the resting sheet once none of the page's sprites has been near the view since the picture
+    /// <paramref name="nearSince"/>, unless the screen draws from it. Answers with the bytes given back.
+    /// </summary>
+    public long LetGoOfFar(float pixelsPerUnit, long nearSince)
+    {
+        var resting = For(pixelsPerUnit);
+        if (resting.ForScreen || resting.NearIn >= nearSince) return 0;
+        var held = resting.HeldBytes;
+        resting.LetGo();
+        return resting.IsWanted ? 0 : held;
+    }
+
     /// <summary>The bytes of the sheets that have been read, in memory or on the graphics card.</summary>
     public long HeldBytes => half.HeldBytes + full.HeldBytes;
 
@@ -92,6 +118,12 @@ internal sealed class AtlasPage(string pathWithoutEnding, float density)
         public double LastDrawn { get; set; } = double.MinValue;
 
         public bool ForScreen { get; set; }
+
+        /// <summary>The last picture in which a sprite drawn from the sheet was near the view.</summary>
+        public long NearIn { get; set; } = long.MinValue;
+
+        /// <summary>Whether it is held or on its way.</summary>
+        public bool IsWanted => image is not null || reading is not null;
 
         public bool IsRead => image is not null || reading is { IsCompletedSuccessfully: true };
 

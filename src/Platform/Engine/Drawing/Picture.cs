@@ -47,14 +47,12 @@ internal static class Picture
         var camera = Camera.Main;
         var screenToWindow = Screen.ToWindow(width, height);
         var worldToWindow = (camera?.WorldToScreen ?? Matrix3x2.Identity) * screenToWindow;
-        var isFirst = PixelsPerUnit == 0;
         if (camera is not null) PixelsPerUnit = worldToWindow.M11;
-        if (isFirst && gpu is not null) Art.ReadAhead();
 
         var saved = canvas.Save();
         var background = camera?.Background ?? Color.Black;
         Letterbox(canvas, Screen.Bounds.Transformed(screenToWindow), width, height, background);
-        Gather(camera?.View ?? Rect.Nowhere);
+        Gather(camera?.View ?? Rect.Nowhere, readBehind: gpu is not null);
         scenery.Begin(worldToWindow, PixelsPerUnit, width, height, background, Frames);
         if (!afresh) KeepScenery();
         scenery.Put(target, gpu, painter, Clock.RealTime);
@@ -100,14 +98,18 @@ internal static class Picture
         }
     }
 
-    private static void Gather(Rect view)
+    /// <summary>Finds what is in view, and notes which sheets are near it, so that those are held and the rest can go.</summary>
+    private static void Gather(Rect view, bool readBehind)
     {
         inView.Clear();
         inView.EnsureCapacity(running.Count);
+        var near = Art.Near(view);
         foreach (var renderer in running)
         {
-            if (!renderer.Visible || !renderer.DrawnBounds.Overlaps(renderer.InScreenSpace ? Screen.Bounds : view)) continue;
-            inView.Add(Entry.Of(renderer));
+            if (!renderer.Visible) continue;
+            var (bounds, onScreen) = (renderer.DrawnBounds, renderer.InScreenSpace);
+            if (!onScreen && renderer is SpriteRenderer { Image.Page: { } page } && bounds.Overlaps(near)) Art.Near(page, readBehind);
+            if (bounds.Overlaps(onScreen ? Screen.Bounds : view)) inView.Add(Entry.Of(renderer));
         }
         CollectionsMarshal.AsSpan(inView).Sort();
     }

@@ -27,11 +27,13 @@ public sealed class SceneLoad
         if (pictures is null)
         {
             build(content);
-            pictures = Art.ReadAhead();
+            pictures = Art.ReadAhead(content);
         }
         var read = 0;
         foreach (var picture in pictures) read += picture.IsCompleted ? 1 : 0;
         Progress = read == pictures.Length ? Ready : Ready * read / pictures.Length;
-        return MayActivate && Progress >= Ready ? content : null;
+        if (!MayActivate || Progress < Ready) return null;
+        Art.Arrived();
+        return content;
     }
 }
