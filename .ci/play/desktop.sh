@@ -8,8 +8,20 @@ echo '{ "reachability": "sometimes" }' >"$OUT/bad.json"
 refused 'no display' env -u DISPLAY -u XDG_RUNTIME_DIR "$GAME" --data-dir "$DATA"
 refused 'Unknown option' "$GAME" --data-dir "$DATA" --colour
 refused 'reachability' "$GAME" --data-dir "$DATA" --settings "$OUT/bad.json"
-refused 'Cannot write' "$GAME" --data-dir "$OUT/bad.json/data"
 [[ ! -e $DATA ]] || fail "a refused launch made the data folder"
+
+ended_or_zombie() { [[ ! -e /proc/$1 ]] || [[ $(</proc/$1/stat) =~ ^[0-9]+\ \(.*\)\ Z ]]; }
+
+# A data folder that cannot be made is no reason to stay shut: the game plays in memory, says so once, and writes nothing.
+in_memory=$OUT/in_memory.log
+"$GAME" --data-dir "$OUT/bad.json/data" &>"$in_memory" &
+helpers+=($!)
+await "a game that plays in memory" grep -q 'The first frame is on the screen' "$in_memory"
+(($(grep -c 'cannot be written.*plays in memory' "$in_memory") == 1)) || fail "no one line that it plays in memory: $(head -3 "$in_memory")"
+kill -TERM "${helpers[-1]}"
+await "the game in memory to end" ended_or_zombie "${helpers[-1]}"
+wait "${helpers[-1]}" || fail "the game in memory did not end well on SIGTERM: $(tail -3 "$in_memory")"
+[[ -f $OUT/bad.json ]] || fail "the game in memory changed the file in the way of its data folder"
 
 game_start
 await_log 'Drawing with OpenGL'
