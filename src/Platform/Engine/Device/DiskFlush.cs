@@ -11,7 +11,7 @@ internal static partial class DiskFlush
 {
     // Linux's numbers.
     private const int O_RDONLY = 0, O_CLOEXEC = 0x80000;
-    private const int EINTR = 4, EINVAL = 22, EROFS = 30, ENOTSUP = 95;
+    private const int EINVAL = 22, EROFS = 30, ENOTSUP = 95;
 
     private static volatile Func<string, int, int>? heard;
 
@@ -35,7 +35,7 @@ internal static partial class DiskFlush
     public static void Folder(string folder)
     {
         if (!OperatingSystem.IsLinux()) return;
-        var descriptor = Retried(() => open(folder, O_RDONLY | O_CLOEXEC));
+        var descriptor = SystemCall.Retried(() => open(folder, O_RDONLY | O_CLOEXEC));
         if (descriptor < 0) throw Failure($"Could not open {folder} to flush it", Marshal.GetLastPInvokeError());
         using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         Sync(handle, folder);
@@ -48,7 +48,7 @@ internal static partial class DiskFlush
         {
             handle.DangerousAddRef(ref added);
             var descriptor = (int)handle.DangerousGetHandle();
-            var error = Retried(() => fsync(descriptor)) == 0 ? 0 : Marshal.GetLastPInvokeError();
+            var error = SystemCall.Retried(() => fsync(descriptor)) == 0 ? 0 : Marshal.GetLastPInvokeError();
             if (heard is { } hearing) error = hearing(path, error);
             // A special file, or one on a read-only disk, has nothing to flush.
             if (error is not (0 or EINVAL or EROFS or ENOTSUP)) throw Failure($"Could not flush {path} to the disk", error);
@@ -57,15 +57,6 @@ internal static partial class DiskFlush
         {
             if (added) handle.DangerousRelease();
         }
-    }
-
-    /// <summary>Calls again while a signal interrupts the call.</summary>
-    private static int Retried(Func<int> call)
-    {
-        int result;
-        do result = call();
-        while (result < 0 && Marshal.GetLastPInvokeError() == EINTR);
-        return result;
     }
 
     private static IOException Failure(string what, int error) => new($"{what}: {Marshal.GetPInvokeErrorMessage(error)}", error);

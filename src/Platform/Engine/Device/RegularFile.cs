@@ -54,7 +54,7 @@ internal static partial class RegularFile
     private static SafeFileHandle Open(string path, out long length)
     {
         if (!OperatingSystem.IsLinux()) return OpenElsewhere(path, out length);
-        var descriptor = Retried(() => open(path, O_RDONLY | O_NONBLOCK | O_CLOEXEC));
+        var descriptor = SystemCall.Retried(() => open(path, O_RDONLY | O_NONBLOCK | O_CLOEXEC));
         if (descriptor < 0) throw Failure(path, Marshal.GetLastPInvokeError());
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         try
@@ -90,7 +90,7 @@ internal static partial class RegularFile
     /// </summary>
     private static void ShareWithReaders(int descriptor, string path)
     {
-        if (Retried(() => flock(descriptor, LOCK_SH | LOCK_NB)) == 0 || Marshal.GetLastPInvokeError() != EAGAIN) return;
+        if (SystemCall.Retried(() => flock(descriptor, LOCK_SH | LOCK_NB)) == 0 || Marshal.GetLastPInvokeError() != EAGAIN) return;
         throw new IOException($"The process cannot access the file '{path}' because it is being used by another process.");
     }
 
@@ -118,13 +118,6 @@ internal static partial class RegularFile
         };
     }
 
-    private static int Retried(Func<int> call)
-    {
-        int result;
-        do result = call();
-        while (result < 0 && Marshal.GetLastPInvokeError() == EINTR);
-        return result;
-    }
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags);
