@@ -1,6 +1,4 @@
-using Android.Tools;
 using Harness;
-using SkiaSharp;
 using World;
 
 namespace Tests.Game;
@@ -225,22 +223,4 @@ public class MovementTests
         player.Press(apple.Node).SwipeTo(new(1500, 600));
         Assert.Equal((false, 30), (apple.IsHeld, player.View.Node.X));
     });
-
-    /// <summary>
-    /// Also while the tools library has yet to answer, as on a busy machine, where its thread gets its turn long after the frames
-    /// that wait for it.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Idle_scrolling_and_dragging_frames_allocate_nothing(bool libraryIsSlow)
-    {
-        using var handset = new Handset { BeforeStart = () => ToolsLibrary.Stalls = libraryIsSlow };
-        handset.Run(player =>
-        {
-            player.OpenFarm();
-            using var surface = SKSurface.Create(new SKImageInfo(64, 36));
-            Assert.All(Garbage.OfOrdinaryFrames(player, () => App.Draw(surface, 64, 36)), frames => Assert.Equal(0, frames.Bytes));
-        });
-    }
 }

@@ -15,6 +15,10 @@ public static class Garbage
     /// </summary>
     public static (string What, long Bytes)[] OfOrdinaryFrames(Player player, Action? draw = null)
     {
+        using var hold = Sandbox.HoldUnloads();
+        // The runtime may have emptied a cache of its own while the sandboxes unloaded earlier went: one frame fills it again.
+        App.Step(Player.FrameTime);
+        draw?.Invoke();
         var idle = Count(null, default);
         var finger = player.PressScreen(new(900, 20));
         var scrolling = Count(finger, new(12, 0));

@@ -40,6 +40,9 @@ public sealed class Handset : IDisposable
     /// </summary>
     public void Run(Action<Player> script) => Sandbox.Run(() => Player.Host(this, script));
 
+    /// <summary>Runs <paramref name="action"/> in a sandbox of its own, without the application: a test that comes and goes.</summary>
+    public static void RunApart(Action action) => Sandbox.Run(action);
+
     /// <summary>
     /// Runs the application in this process's own load context, where it is compiled as when shipped. Only once a process.
     /// </summary>
