@@ -23,6 +23,30 @@ await "the game in memory to end" ended_or_zombie "${helpers[-1]}"
 wait "${helpers[-1]}" || fail "the game in memory did not end well on SIGTERM: $(tail -3 "$in_memory")"
 [[ -f $OUT/bad.json ]] || fail "the game in memory changed the file in the way of its data folder"
 
+# Output sent into a pipe that is full and that nobody reads costs log lines, never the game: it opens, plays, saves and ends.
+mkfifo "$OUT/stalled"
+exec {stalled}<>"$OUT/stalled"
+python3 - "$OUT/stalled" <<'FILL'
+import os, sys
+pipe = os.open(sys.argv[1], os.O_WRONLY | os.O_NONBLOCK)
+for size in (4096, 1):
+    try:
+        while True: os.write(pipe, b"x" * size)
+    except BlockingIOError:
+        pass
+FILL
+"$GAME" --data-dir "$OUT/stalled-data" >&$stalled 2>&$stalled &
+game_pid=$!
+await "the window, with its output stalled" find_window
+shot stalled_title
+click 960 540
+game_wait 3
+shot stalled_farm
+: >"$LOG" # its own log went into the pipe
+game_close
+exec {stalled}>&-
+[[ -s $OUT/stalled-data/files/saved_data.json ]] || fail "the game with its output stalled saved no farm"
+
 game_start
 await_log 'Drawing with OpenGL'
 shot title

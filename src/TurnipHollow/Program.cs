@@ -19,11 +19,16 @@ internal static class Program
             LogPrinter.Errors.Line($"Turnip Hollow: {refusal.Message}");
             return 1;
         }
+        finally
+        {
+            LogPrinter.FlushAll();
+        }
     }
 
     private static void Play(LaunchOptions options)
     {
         Log.Written += LogPrinter.Standard.Print;
+        AppDomain.CurrentDomain.UnhandledException += (_, _) => LogPrinter.FlushAll();
         // The data folder is claimed last, so that a refused launch leaves nothing on disk.
         var settings = SettingsFile.Load(options.SettingsFile);
         using var display = new Display();
