@@ -13,15 +13,17 @@ internal sealed class DroppingWriter(TextWriter inner) : TextWriter
 
     public override void Flush() => Try(inner.Flush);
 
-    private static void Try(Action write)
+    /// <summary>False where the stream refused the write: a full disk, a closed pipe, or a stream that writes nothing.</summary>
+    public static bool Try(Action write)
     {
         try
         {
             write();
+            return true;
         }
-        catch (Exception exception) when (exception is IOException or ObjectDisposedException)
+        catch (Exception exception) when (exception is IOException or ObjectDisposedException or NotSupportedException)
         {
-            // Nobody is there to read it.
+            return false;
         }
     }
 }

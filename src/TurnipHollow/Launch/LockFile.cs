@@ -12,7 +12,7 @@ internal static partial class LockFile
     // Linux's numbers.
     private const int O_RDONLY = 0, O_WRONLY = 1, O_CREAT = 0x40, O_NONBLOCK = 0x800, O_CLOEXEC = 0x80000;
     private const int LOCK_EX = 2, LOCK_NB = 4;
-    private const int EINTR = 4, ENOENT = 2, ENXIO = 6, EWOULDBLOCK = 11, EISDIR = 21;
+    private const int ENOENT = 2, ENXIO = 6, EWOULDBLOCK = 11, EISDIR = 21;
     private const int ReadAndWriteByOwner = 0x1A4;
 
     /// <summary>
@@ -40,9 +40,7 @@ internal static partial class LockFile
     private static (SafeFileHandle?, int) Open(string path, bool writable)
     {
         var flags = (writable ? O_WRONLY | O_CREAT : O_RDONLY) | O_NONBLOCK | O_CLOEXEC;
-        int descriptor;
-        do descriptor = open(path, flags, ReadAndWriteByOwner);
-        while (descriptor < 0 && Marshal.GetLastPInvokeError() == EINTR);
+        var descriptor = SystemCall.Retried(() => open(path, flags, ReadAndWriteByOwner));
         return descriptor < 0 ? (null, Marshal.GetLastPInvokeError()) : (new SafeFileHandle(descriptor, ownsHandle: true), 0);
     }
 
@@ -63,9 +61,7 @@ internal static partial class LockFile
 
     private static SafeFileHandle Locked(SafeFileHandle handle, string path)
     {
-        int result;
-        do result = flock(handle.DangerousGetHandle().ToInt32(), LOCK_EX | LOCK_NB);
-        while (result < 0 && Marshal.GetLastPInvokeError() == EINTR);
+        var result = SystemCall.Retried(() => flock(handle.DangerousGetHandle().ToInt32(), LOCK_EX | LOCK_NB));
         if (result == 0 || Marshal.GetLastPInvokeError() != EWOULDBLOCK) return handle;
         handle.Dispose();
         throw new LaunchException($"Already running on the data folder '{Path.GetDirectoryName(path)}'.");

@@ -80,7 +80,7 @@ internal sealed class LogPrinter(TextWriter output, LogPrinter? fallback = null)
     {
         foreach (var text in waiting.GetConsumingEnumerable())
         {
-            if (!TryWrite(output, text)) Drop();
+            if (!DroppingWriter.Try(() => output.WriteLine(text))) Drop();
             Written();
         }
     }
@@ -94,18 +94,5 @@ internal sealed class LogPrinter(TextWriter output, LogPrinter? fallback = null)
     {
         if (Interlocked.Decrement(ref unwritten) > 0) return;
         lock (gate) Monitor.PulseAll(gate);
-    }
-
-    private static bool TryWrite(TextWriter writer, string text)
-    {
-        try
-        {
-            writer.WriteLine(text);
-            return true;
-        }
-        catch (Exception exception) when (exception is IOException or ObjectDisposedException or NotSupportedException)
-        {
-            return false;
-        }
     }
 }

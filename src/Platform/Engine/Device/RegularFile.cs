@@ -21,7 +21,7 @@ internal static partial class RegularFile
     private const int O_RDONLY = 0, O_NONBLOCK = 0x800, O_CLOEXEC = 0x80000;
     private const int AT_EMPTY_PATH = 0x1000, STATX_TYPE = 0x1, STATX_SIZE = 0x200;
     private const int S_IFMT = 0xF000, S_IFREG = 0x8000, S_IFDIR = 0x4000;
-    private const int ENOENT = 2, EINTR = 4, EAGAIN = 11, EACCES = 13, ENOTDIR = 20;
+    private const int ENOENT = 2, EAGAIN = 11, EACCES = 13, ENOTDIR = 20;
     private const int LOCK_SH = 1, LOCK_NB = 4;
 
     /// <summary>The kernel's record of a file's status: its type and permissions at byte 28, its length at byte 40.</summary>
@@ -74,10 +74,7 @@ internal static partial class RegularFile
     private static unsafe long RegularLength(int descriptor, string path)
     {
         var status = stackalloc byte[StatusBytes];
-        int result;
-        do result = statx(descriptor, "", AT_EMPTY_PATH, STATX_TYPE | STATX_SIZE, status);
-        while (result < 0 && Marshal.GetLastPInvokeError() == EINTR);
-        if (result < 0) throw Failure(path, Marshal.GetLastPInvokeError());
+        if (SystemCall.Retried(() => statx(descriptor, "", AT_EMPTY_PATH, STATX_TYPE | STATX_SIZE, status)) < 0) throw Failure(path, Marshal.GetLastPInvokeError());
         var type = *(ushort*)(status + ModeAt) & S_IFMT;
         if (type == S_IFDIR) throw new UnauthorizedAccessException($"{path} is a folder, not a file.");
         if (type != S_IFREG) throw new FileRefusedException($"{path} is not a regular file, and is not read.", tooLong: false);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Engine;
 
 /// <summary>Calls into the C library that a signal may interrupt before they have done anything.</summary>
-internal static class SystemCall
+public static class SystemCall
 {
     private const int EINTR = 4;
 
